@@ -1,0 +1,18 @@
+namespace Forkful.Engine;
+
+/// <summary>Orders components by execution order, then by creation, whatever the count.</summary>
+internal sealed class ComponentOrder : IComparer<Component>
+{
+    public static readonly ComponentOrder Instance = new();
+
+    public int Compare(Component? x, Component? y)
+    {
+        if (ReferenceEquals(x, y))
+        {
+            return 0;
+        }
+
+        var byOrder = x!.ExecOrder.CompareTo(y!.ExecOrder);
+        return byOrder != 0 ? byOrder : x.Id.CompareTo(y.Id);
+    }
+}

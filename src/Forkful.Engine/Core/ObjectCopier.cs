@@ -1,0 +1,141 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+
+namespace Forkful.Engine;
+
+/// <summary>
+/// Deep-copies an object with its hierarchy and components. Fields that point into the copied
+/// hierarchy are remapped to the copy's own objects; arrays and lists are new instances.
+/// </summary>
+internal sealed class ObjectCopier
+{
+    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<Type, FieldInfo[]> _fields = [];
+    private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Source, Component Copy)> _pairs = [];
+
+    public GameObject Copy(World world, GameObject original, Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        _map.Clear();
+        _pairs.Clear();
+        var root = CopyHierarchy(world, original, parent);
+        root.Name = original.Name + "(Clone)";
+        root.Transform.Position = position;
+        root.Transform.Rotation = rotation;
+
+        for (var i = 0; i < _pairs.Count; i++)
+        {
+            CopyFields(_pairs[i].Source, _pairs[i].Copy);
+        }
+
+        var copies = new Component[_pairs.Count];
+        for (var i = 0; i < _pairs.Count; i++)
+        {
+            copies[i] = _pairs[i].Copy;
+        }
+
+        _map.Clear();
+        _pairs.Clear();
+
+        // Awake only after every field is in place, so a copy's Awake sees its own references.
+        world.AwakeAll(copies);
+        return root;
+    }
+
+    private GameObject CopyHierarchy(World world, GameObject source, Transform? parent)
+    {
+        var copy = world.CreateObject(source.Name, parent);
+        copy.Tag = source.Tag;
+        copy.Transform.LocalPosition = source.Transform.LocalPosition;
+        copy.Transform.LocalRotation = source.Transform.LocalRotation;
+        copy.Transform.LocalScale = source.Transform.LocalScale;
+        _map[source] = copy;
+        _map[source.Transform] = copy.Transform;
+
+        var components = source.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.State == LifecycleState.Destroyed)
+            {
+                continue;
+            }
+
+            var clone = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
+            clone.SetEnabledSilently(c.Enabled);
+            world.AttachWithoutAwake(copy, clone);
+            _map[c] = clone;
+            _pairs.Add((c, clone));
+        }
+
+        for (var i = 0; i < source.Transform.ChildCount; i++)
+        {
+            CopyHierarchy(world, source.Transform.GetChild(i).GameObject, copy.Transform);
+        }
+
+        return copy;
+    }
+
+    private void CopyFields(Component source, Component copy)
+    {
+        var fields = FieldsOf(source.GetType());
+        for (var i = 0; i < fields.Length; i++)
+        {
+            var f = fields[i];
+            f.SetValue(copy, Remap(f.GetValue(source)));
+        }
+    }
+
+    private object? Remap(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case GameObject or Transform or Component:
+                return _map.TryGetValue(value, out var mapped) ? mapped : value;
+            case Array array:
+                var newArray = (Array)array.Clone();
+                if (!array.GetType().GetElementType()!.IsValueType)
+                {
+                    for (var i = 0; i < newArray.Length; i++)
+                    {
+                        newArray.SetValue(Remap(newArray.GetValue(i)), i);
+                    }
+                }
+
+                return newArray;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                for (var i = 0; i < list.Count; i++)
+                {
+                    newList.Add(Remap(list[i]));
+                }
+
+                return newList;
+            default:
+                return value;
+        }
+    }
+
+    private FieldInfo[] FieldsOf(Type type)
+    {
+        if (_fields.TryGetValue(type, out var cached))
+        {
+            return cached;
+        }
+
+        // The engine's own base class keeps lifecycle state that a copy must not inherit.
+        var list = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            list.AddRange(t.GetFields(InstanceFields));
+        }
+
+        var result = list.ToArray();
+        _fields[type] = result;
+        return result;
+    }
+}

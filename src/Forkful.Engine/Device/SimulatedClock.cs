@@ -1,0 +1,20 @@
+namespace Forkful.Engine;
+
+/// <summary>A clock set by hand that runs on with simulated frame time, so runs replay exactly.</summary>
+public sealed class SimulatedClock(DateTime start) : IClock
+{
+    /// <summary>A clock starting at noon on 1 January 2026.</summary>
+    public SimulatedClock()
+        : this(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))
+    {
+    }
+
+    /// <inheritdoc />
+    public DateTime Now { get; private set; } = start;
+
+    /// <summary>Sets the date and time; frames run on from there.</summary>
+    public void Set(DateTime now) => Now = now;
+
+    /// <inheritdoc />
+    public void Advance(double seconds) => Now = Now.AddSeconds(seconds);
+}

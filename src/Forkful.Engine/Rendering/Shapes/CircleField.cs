@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Forkful.Engine.Rendering.Shapes;
+
+/// <summary>A disc.</summary>
+internal readonly struct CircleField(Vector2 center, float radius) : IDistanceField
+{
+    public Vector2 Min => center - new Vector2(radius);
+
+    public Vector2 Max => center + new Vector2(radius);
+
+    public float Distance(Vector2 p) => Vector2.Distance(p, center) - radius;
+}

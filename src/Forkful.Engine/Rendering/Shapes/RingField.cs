@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Forkful.Engine.Rendering.Shapes;
+
+/// <summary>A band of a given thickness around a circle of a given radius.</summary>
+internal readonly struct RingField(Vector2 center, float radius, float thickness) : IDistanceField
+{
+    public Vector2 Min => center - new Vector2(radius + (thickness * 0.5f));
+
+    public Vector2 Max => center + new Vector2(radius + (thickness * 0.5f));
+
+    public float Distance(Vector2 p) => MathF.Abs(Vector2.Distance(p, center) - radius) - (thickness * 0.5f);
+}

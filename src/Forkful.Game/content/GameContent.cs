@@ -1,0 +1,17 @@
+using Forkful.Engine;
+using Forkful.Game.Content.Demo;
+
+namespace Forkful.Game.Content;
+
+/// <summary>Registers every scene of the game with a world and names the one the game starts in.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the application starts in.</summary>
+    public const string FirstScene = DemoScenes.FirstScene;
+
+    /// <summary>Registers the game's scenes.</summary>
+    public static void Register(World world)
+    {
+        DemoScenes.Register(world);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Forkful.Engine;
+
+namespace Forkful.Cli;
+
+/// <summary>How the values given on the command line (and to the script's <c>now</c>) are read; each failure says what is wrong in one line.</summary>
+internal static class ArgumentRules
+{
+    /// <summary>The one accepted layout of a date and time.</summary>
+    public const string NowFormat = "yyyy-MM-dd HH:mm";
+
+    /// <summary>A random seed: any whole number.</summary>
+    public static bool TryParseSeed(string text, out int seed, [NotNullWhen(false)] out string? error)
+    {
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+        {
+            error = null;
+            return true;
+        }
+
+        error = $"--seed takes a whole number, not '{text}'";
+        return false;
+    }
+
+    /// <summary>A count of at least 1 for the named option (--frames, --levels).</summary>
+    public static bool TryParseCount(string option, string text, out int count, [NotNullWhen(false)] out string? error)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count >= 1)
+        {
+            error = null;
+            return true;
+        }
+
+        error = $"{option} takes a whole number of at least 1, not '{text}'";
+        return false;
+    }
+
+    /// <summary>A language by its English name or its code, in the spelling the game uses ("russian", "ru" → "Russian").</summary>
+    public static bool TryParseLanguage(string text, [NotNullWhen(true)] out string? language, [NotNullWhen(false)] out string? error)
+    {
+        language = SystemLanguage.Normalize(text.Trim());
+        if (language is not null)
+        {
+            error = null;
+            return true;
+        }
+
+        error = $"unknown language '{text}' (give its English name, such as Russian, or its code, such as ru)";
+        return false;
+    }
+
+    /// <summary>A local date and time written "YYYY-MM-DD HH:MM".</summary>
+    public static bool TryParseNow(string text, out DateTime now, [NotNullWhen(false)] out string? error)
+    {
+        if (DateTime.TryParseExact(text.Trim(), NowFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out now))
+        {
+            now = DateTime.SpecifyKind(now, DateTimeKind.Local);
+            error = null;
+            return true;
+        }
+
+        error = $"'{text}' is not a date and time written \"YYYY-MM-DD HH:MM\"";
+        return false;
+    }
+}

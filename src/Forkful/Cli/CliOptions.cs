@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Forkful.Cli;
+
+/// <summary>Makes the options the commands share; each call gives a fresh option, so several commands can carry one.</summary>
+internal static class CliOptions
+{
+    /// <summary>--save PATH.</summary>
+    public static Option<string?> Save(string description) => new("--save") { Description = description, HelpName = "PATH" };
+
+    /// <summary>--lang NAME, checked against the languages the game knows.</summary>
+    public static Option<string?> Language() => new("--lang")
+    {
+        Description = "The language by its English name or code (Russian, ru); default: the system's",
+        HelpName = "NAME",
+        CustomParser = result =>
+        {
+            if (ArgumentRules.TryParseLanguage(Single(result), out var language, out var error))
+            {
+                return language;
+            }
+
+            result.AddError(error);
+            return null;
+        },
+    };
+
+    /// <summary>--seed N.</summary>
+    public static Option<int?> Seed(string description) => new("--seed")
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            if (ArgumentRules.TryParseSeed(Single(result), out var seed, out var error))
+            {
+                return seed;
+            }
+
+            result.AddError(error);
+            return null;
+        },
+    };
+
+    /// <summary>A count of at least 1 (--frames N, --levels N).</summary>
+    public static Option<int?> Count(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            if (ArgumentRules.TryParseCount(name, Single(result), out var count, out var error))
+            {
+                return count;
+            }
+
+            result.AddError(error);
+            return null;
+        },
+    };
+
+    /// <summary>--now "YYYY-MM-DD HH:MM".</summary>
+    public static Option<DateTime?> Now() => new("--now")
+    {
+        Description = "The device clock's start; it then runs on simulated time",
+        HelpName = "\"YYYY-MM-DD HH:MM\"",
+        CustomParser = result =>
+        {
+            if (ArgumentRules.TryParseNow(Single(result), out var now, out var error))
+            {
+                return now;
+            }
+
+            result.AddError(error);
+            return null;
+        },
+    };
+
+    // Option values are single tokens; a missing one is reported by the parser before this runs.
+    private static string Single(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+}

@@ -1,0 +1,67 @@
+using Forkful.Engine;
+using Forkful.Game.Content;
+
+namespace Forkful.Hosting;
+
+/// <summary>A world with the game's scenes registered and its first scene built, plus the log file it writes.</summary>
+internal sealed class GameSession : IDisposable
+{
+    private readonly StreamWriter? _logFile;
+
+    private GameSession(World world, StreamWriter? logFile)
+    {
+        World = world;
+        _logFile = logFile;
+    }
+
+    /// <summary>The running world.</summary>
+    public World World { get; }
+
+    /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
+    public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
+
+    /// <summary>Sets up a world from the options and builds the first scene.</summary>
+    public static GameSession Start(SessionOptions options)
+    {
+        var log = new GameLog();
+        StreamWriter? logFile = null;
+        if (options.LogPath is not null)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(options.LogPath))!);
+                logFile = new StreamWriter(options.LogPath, append: true) { AutoFlush = true };
+                log.Sink = line => logFile.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"forkful: cannot write the log file {options.LogPath}: {e.Message}");
+            }
+        }
+
+        IClock clock = options.SimulatedClock || options.Now is not null
+            ? new SimulatedClock(options.Now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))
+            : new SystemClock();
+        var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
+        var device = new Device(options.Language ?? SystemLanguage.Detect(), clock, web, log);
+        IPrefsStore store = options.SavePath is null ? new MemoryPrefsStore() : new JsonFilePrefsStore(options.SavePath);
+        var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            PrefsStore = store,
+            Device = device,
+        });
+
+        GameContent.Register(world);
+        world.LoadFirstScene(GameContent.FirstScene);
+        return new GameSession(world, logFile);
+    }
+
+    /// <summary>Writes what is unsaved and closes the log file.</summary>
+    public void Dispose()
+    {
+        World.Prefs.FlushIfDirty();
+        World.Device.Log.Sink = null;
+        _logFile?.Dispose();
+    }
+}

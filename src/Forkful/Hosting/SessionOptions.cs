@@ -1,0 +1,26 @@
+namespace Forkful.Hosting;
+
+/// <summary>How a game session is set up from the command line.</summary>
+internal sealed record SessionOptions
+{
+    /// <summary>The save file; null keeps the saved keys in memory.</summary>
+    public string? SavePath { get; init; }
+
+    /// <summary>The language by its English name; null asks the system.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>The random seed; null picks one from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The device clock's start; null uses the machine's clock (play) unless <see cref="SimulatedClock"/> is set.</summary>
+    public DateTime? Now { get; init; }
+
+    /// <summary>True for a clock that runs on simulated frame time (scripted runs, benchmarks).</summary>
+    public bool SimulatedClock { get; init; }
+
+    /// <summary>True to open web pages for real; scripted runs only record them.</summary>
+    public bool OpenWebPages { get; init; }
+
+    /// <summary>The log file; null writes no log file.</summary>
+    public string? LogPath { get; init; }
+}

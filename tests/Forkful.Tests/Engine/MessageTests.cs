@@ -1,0 +1,79 @@
+using Forkful.Engine;
+
+namespace Forkful.Tests.Engine;
+
+public class MessageTests
+{
+    [Fact]
+    public void A_broadcast_reaches_every_component_below_in_pre_order_enabled_or_not()
+    {
+        var world = Worlds.Empty();
+        var journal = new Journal();
+        var root = world.CreateObject("root");
+        var a = world.CreateObject("a", root.Transform);
+        var a1 = world.CreateObject("a1", a.Transform);
+        var b = world.CreateObject("b", root.Transform);
+        foreach (var (obj, label) in new[] { (b, "b"), (a1, "a1"), (root, "root"), (a, "a") })
+        {
+            var p = obj.AddComponent<Probe>();
+            p.Journal = journal;
+            p.Label = label;
+            p.Enabled = label != "a";
+        }
+
+        root.BroadcastMessage("Ping");
+        b.BroadcastMessage("NobodyListens");
+
+        Assert.Equal(["root:ping", "a:ping", "a1:ping", "b:ping"], journal.Lines);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2.5f)]
+    [InlineData(0.25d)]
+    public void A_numeric_argument_converts_to_a_float_parameter(object value)
+    {
+        var world = Worlds.Empty();
+        var probe = world.CreateObject("plate").AddComponent<Probe>();
+        switch (value)
+        {
+            case int i:
+                probe.GameObject.BroadcastMessage("Speed", i);
+                break;
+            case float f:
+                probe.GameObject.BroadcastMessage("Speed", f);
+                break;
+            case double d:
+                probe.GameObject.BroadcastMessage("Speed", d);
+                break;
+        }
+
+        Assert.Equal(Convert.ToSingle(value, System.Globalization.CultureInfo.InvariantCulture), probe.LastFloat);
+    }
+
+    [Fact]
+    public void A_parameterless_receiver_takes_a_message_sent_with_an_argument_and_a_mismatched_one_is_skipped()
+    {
+        var world = Worlds.Empty();
+        var probe = world.CreateObject("o").AddComponent<Probe>();
+        probe.GameObject.BroadcastMessage("Ping", 5);
+        probe.GameObject.BroadcastMessage("Speed", "fast");
+        probe.GameObject.BroadcastMessage("Speed");
+        Assert.Equal(["probe:awake", "probe:ping"], probe.Journal.Lines);
+    }
+
+    [Fact]
+    public void Receivers_may_broadcast_again_and_add_children_while_a_broadcast_runs()
+    {
+        var world = Worlds.Empty();
+        var root = world.CreateObject("root");
+        var relay = root.AddComponent<Relay>();
+        var probe = world.CreateObject("leaf", root.Transform).AddComponent<Probe>();
+        relay.Target = probe.GameObject;
+
+        root.BroadcastMessage("Ping");
+
+        Assert.Equal(["probe:awake", "probe:ping", "probe:ping"], probe.Journal.Lines);
+        Assert.Equal(2, root.Transform.ChildCount);
+    }
+}
