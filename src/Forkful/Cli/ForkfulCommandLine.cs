@@ -1,0 +1,116 @@
+using System.CommandLine;
+using Forkful.Hosting;
+
+namespace Forkful.Cli;
+
+/// <summary>
+/// The command line of <c>forkful</c>: play (the default), script and bench. A bad argument is
+/// answered with one line on the error stream and exit code 2, never with the help text.
+/// </summary>
+internal sealed class ForkfulCommandLine
+{
+    /// <summary>The exit code for arguments that cannot be used.</summary>
+    public const int BadArguments = 2;
+
+    // Scripted runs and benchmarks replay exactly unless asked for another seed.
+    private const int DefaultSeed = 1;
+    private const int DefaultBenchLevels = 5;
+
+    private readonly RootCommand _root;
+    private readonly TextWriter _output;
+    private readonly TextWriter _error;
+
+    /// <summary>Builds the commands over the actions that carry them out.</summary>
+    public ForkfulCommandLine(ICommandActions actions, TextWriter output, TextWriter error)
+    {
+        _output = output;
+        _error = error;
+        _root = new RootCommand("Forkful, a casual game. With no command it plays in a window.");
+
+        var rootPlay = new PlayOptions();
+        rootPlay.AddTo(_root);
+        _root.SetAction(result => actions.Play(rootPlay.Read(result)));
+
+        var playOptions = new PlayOptions();
+        var play = new Command("play", "Play in a window (the default)");
+        playOptions.AddTo(play);
+        play.SetAction(result => actions.Play(playOptions.Read(result)));
+        _root.Subcommands.Add(play);
+
+        _root.Subcommands.Add(ScriptCommand(actions));
+        _root.Subcommands.Add(BenchCommand(actions));
+    }
+
+    /// <summary>Parses the arguments and runs the command; returns the exit code.</summary>
+    public int Run(IReadOnlyList<string> args)
+    {
+        // "@file" is an ordinary path here, not a file of further arguments.
+        var result = _root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (result.Errors.Count > 0 && result.Action is not { ClearsParseErrors: true })
+        {
+            _error.WriteLine("forkful: " + Describe(result));
+            return BadArguments;
+        }
+
+        return result.Invoke(new InvocationConfiguration { Output = _output, Error = _error });
+    }
+
+    private static Command ScriptCommand(ICommandActions actions)
+    {
+        var file = new Argument<string?>("FILE")
+        {
+            Description = "The file of commands, one a line; - or none reads standard input",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var save = CliOptions.Save("The save file; default: saved keys stay in memory");
+        var language = CliOptions.Language();
+        var seed = CliOptions.Seed($"The random seed; default: {DefaultSeed}");
+        var now = CliOptions.Now();
+        var window = new Option<bool>("--window") { Description = "Show the frames in a window (needed by 'shot')" };
+
+        var command = new Command("script", "Run the game headless from commands read one a line, answering each with one line of JSON");
+        command.Arguments.Add(file);
+        command.Options.Add(save);
+        command.Options.Add(language);
+        command.Options.Add(seed);
+        command.Options.Add(now);
+        command.Options.Add(window);
+        command.SetAction(result =>
+        {
+            var path = result.GetValue(file);
+            var session = new SessionOptions
+            {
+                SavePath = result.GetValue(save),
+                Language = result.GetValue(language),
+                Seed = result.GetValue(seed) ?? DefaultSeed,
+                Now = result.GetValue(now),
+                SimulatedClock = true,
+            };
+            return actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, result.GetValue(window)));
+        });
+        return command;
+    }
+
+    private static Command BenchCommand(ICommandActions actions)
+    {
+        var levels = CliOptions.Count("--levels", $"How many levels to play; default: {DefaultBenchLevels}");
+        var seed = CliOptions.Seed($"The random seed; default: {DefaultSeed}");
+        var command = new Command("bench", "Play levels headless and report frames per second, simulated seconds and bytes allocated per frame");
+        command.Options.Add(levels);
+        command.Options.Add(seed);
+        command.SetAction(result => actions.Bench(new BenchRequest(result.GetValue(levels) ?? DefaultBenchLevels, result.GetValue(seed) ?? DefaultSeed)));
+        return command;
+    }
+
+    private static string Describe(ParseResult result)
+    {
+        if (result.UnmatchedTokens.Count > 0)
+        {
+            var token = result.UnmatchedTokens[0];
+            return token.Length > 1 && token[0] == '-' ? $"unknown option '{token}'" : $"unexpected argument '{token}'";
+        }
+
+        var message = result.Errors[0].Message.TrimEnd('.');
+        return message.Length > 0 ? char.ToLowerInvariant(message[0]) + message[1..] : "bad arguments";
+    }
+}

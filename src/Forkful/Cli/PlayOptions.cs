@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Forkful.Engine;
+using Forkful.Hosting;
+
+namespace Forkful.Cli;
+
+/// <summary>The options of play, which both <c>forkful</c> alone and <c>forkful play</c> take.</summary>
+internal sealed class PlayOptions
+{
+    private const string LogFileName = "forkful.log";
+
+    private readonly Option<string?> _save = CliOptions.Save("The save file; default: save.json in the data folder");
+    private readonly Option<string?> _language = CliOptions.Language();
+    private readonly Option<int?> _seed = CliOptions.Seed("The random seed; default: from the clock");
+    private readonly Option<int?> _frames = CliOptions.Count("--frames", "Quit after N frames");
+    private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Save the last frame as PNG", HelpName = "PATH" };
+
+    /// <summary>Puts the options on a command.</summary>
+    public void AddTo(Command command)
+    {
+        command.Options.Add(_save);
+        command.Options.Add(_language);
+        command.Options.Add(_seed);
+        command.Options.Add(_frames);
+        command.Options.Add(_screenshot);
+    }
+
+    /// <summary>The play request the parsed options make: saves and the log in the data folder unless told otherwise.</summary>
+    public PlayRequest Read(ParseResult result)
+    {
+        var session = new SessionOptions
+        {
+            SavePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath(),
+            Language = result.GetValue(_language),
+            Seed = result.GetValue(_seed),
+            OpenWebPages = true,
+            LogPath = Path.Combine(DataFolder.Path, LogFileName),
+        };
+        return new PlayRequest(session, result.GetValue(_frames), result.GetValue(_screenshot));
+    }
+}
