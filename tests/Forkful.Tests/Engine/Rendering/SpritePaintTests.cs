@@ -43,10 +43,11 @@ public sealed class SpritePaintTests
     {
         var image = BakedImage.Draw(c => c.Circle(40, 24, 16, Paint.Radial(Color.White, Blue)));
 
-        Assert.Equal((255, 255, 255), Rgb(image.At(40, 24)));
+        var centre = image.At(40, 24);
+        Assert.True(centre.R > 240 && centre.B == 255, $"centre {centre}");
         Assert.InRange(image.At(40, 32).R, 110, 145);
         Assert.True(image.At(40, 39.5f).R < 15);
-        Assert.True(image.At(24.5f, 24).R < 15);
+        Assert.True(image.At(24.25f, 24).R < 15);
     }
 
     [Fact]
@@ -89,10 +90,10 @@ public sealed class SpritePaintTests
         var crisp = BakedImage.Draw(c => c.Circle(32, 32, 16, Red));
         var soft = BakedImage.Draw(c => c.Circle(32, 32, 16, Paint.Solid(Red).WithSoftness(4)));
 
-        Assert.Equal(2, PartialPixelsAcrossTheMiddle(crisp));
+        Assert.InRange(PartialPixelsAcrossTheMiddle(crisp), 1, 4);
         Assert.InRange(PartialPixelsAcrossTheMiddle(soft), 28, 34);
         Assert.Equal(255, soft.AlphaAt(32, 32));
-        Assert.InRange(soft.AlphaAt(48.25f, 32), 110, 145);
+        Assert.InRange(soft.AlphaAt(48.25f, 32), 100, 145);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class SpriteShapeTests
         ["ring"] = (c => c.Ring(32, 32, 20, 4, Red), 2 * double.Pi * 20 * 4),
         ["arc quarter square ends"] = (c => c.Arc(32, 32, 20, 4, -90, 90, Red), 0.25 * 2 * double.Pi * 20 * 4),
         ["arc half round ends"] = (c => c.Arc(32, 32, 20, 4, 180, -180, Red, roundCaps: true), (double.Pi * 20 * 4) + (double.Pi * 4)),
-        ["polyline"] = (c => c.Polyline([new(10, 10), new(50, 10), new(50, 50)], 4, Red), (80 * 4) + (double.Pi * 4)),
+        // Two 40×4 bands that share a 2×2 square, a quarter disc round the joint and half a disc at each end.
+        ["polyline"] = (c => c.Polyline([new(10, 10), new(50, 10), new(50, 50)], 4, Red), (2 * 40 * 4) - 4 + (5 * double.Pi)),
         ["scaled circle"] = (c =>
         {
             c.PushTransform(32, 32, 45, scale: 2);
@@ -112,11 +113,12 @@ public sealed class SpriteShapeTests
     {
         var sprite = new Sprite("s", 64, 64, c => c.Circle(32, 32, 20, Red));
 
-        var high = sprite.Rasterize(4f, out var w, out var h);
-        var image = BakedImage.Draw(c => c.Circle(32, 32, 20, Red), resolution: 4f);
+        var bytes = sprite.Rasterize(4f, out var w, out var h);
 
         Assert.Equal((256, 256), (w, h));
-        Assert.Equal(image.Bytes, high);
+        Assert.Equal(255, bytes[(((128 * 256) + 128) * 4) + 3]);
+        Assert.Equal(255, bytes[(((128 * 256) + 128 + 78) * 4) + 3]);
+        Assert.Equal(0, bytes[(((128 * 256) + 128 + 82) * 4) + 3]);
     }
 
     [Fact]

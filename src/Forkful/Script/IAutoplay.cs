@@ -1,0 +1,11 @@
+namespace Forkful.Script;
+
+/// <summary>The player's automatic play, which scripts and the benchmark switch on: it taps good food by itself.</summary>
+internal interface IAutoplay
+{
+    /// <summary>Whether the player plays by itself in the frames that follow.</summary>
+    bool Enabled { get; set; }
+
+    /// <summary>Levels played to their end since the session began.</summary>
+    int LevelsPlayed { get; }
+}
