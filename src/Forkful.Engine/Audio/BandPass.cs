@@ -29,7 +29,8 @@ internal struct BandPass
     /// <summary>Gain that gives band-passed noise about the loudness of the unfiltered noise.</summary>
     public static float LoudnessCompensation(float center, int sampleRate)
     {
-        var share = center * Damping / (sampleRate * 0.5f);
+        // The share of the spectrum the band lets through (its noise bandwidth is π/2 · centre / Q).
+        var share = MathF.PI * 0.5f * center * Damping / (sampleRate * 0.5f);
         return MathF.Min(6f, 1f / MathF.Sqrt(MathF.Max(share, 1e-4f)));
     }
 }

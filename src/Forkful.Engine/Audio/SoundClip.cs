@@ -1,11 +1,14 @@
+using System.Collections.ObjectModel;
+
 namespace Forkful.Engine.Audio;
 
 /// <summary>A sound written as a recipe of voices, synthesised by <see cref="SoundSynth"/> when the game starts.</summary>
 public sealed class SoundClip
 {
     private readonly Voice[] _voices;
+    private readonly ReadOnlyCollection<Voice> _readOnlyVoices;
 
-    /// <summary>Makes a clip from a recipe, e.g. <c>new SoundClip("click", s => s.Tone(Waveform.Square, 1800, 0.03f))</c>.</summary>
+    /// <summary>Makes a clip from a recipe, run at once, e.g. <c>new SoundClip("click", s => s.Tone(Waveform.Square, 1800, 0.03f))</c>.</summary>
     public SoundClip(string name, Action<SoundRecipe> recipe)
         : this(name, Build(recipe))
     {
@@ -35,13 +38,14 @@ public sealed class SoundClip
 
         Name = name;
         Duration = duration;
+        _readOnlyVoices = Array.AsReadOnly(_voices);
     }
 
     /// <summary>The clip's name, unique among the game's sounds.</summary>
     public string Name { get; }
 
     /// <summary>The voices, in the order they were written.</summary>
-    public IReadOnlyList<Voice> Voices => _voices;
+    public IReadOnlyList<Voice> Voices => _readOnlyVoices;
 
     /// <summary>Length in seconds: the end of the last voice.</summary>
     public float Duration { get; }

@@ -112,6 +112,18 @@ public sealed class Transform
         return new Vector3(SafeDivide(unrotated.X, _localScale.X), SafeDivide(unrotated.Y, _localScale.Y), SafeDivide(unrotated.Z, _localScale.Z));
     }
 
+    /// <summary>Moves along local x, keeping the other two local coordinates.</summary>
+    public void SetLocalX(float x) => _localPosition.X = x;
+
+    /// <summary>Moves along local y, keeping the other two local coordinates.</summary>
+    public void SetLocalY(float y) => _localPosition.Y = y;
+
+    /// <summary>Moves along world x, keeping the other two world coordinates.</summary>
+    public void SetWorldX(float x) => Position = Position with { X = x };
+
+    /// <summary>Moves along world y, keeping the other two world coordinates.</summary>
+    public void SetWorldY(float y) => Position = Position with { Y = y };
+
     // ---- Turning ----
 
     /// <summary>Turns about the object's own axes by Euler angles in degrees (z, then x, then y).</summary>

@@ -3,6 +3,10 @@ using System.Globalization;
 namespace Forkful.Engine;
 
 /// <summary>A straight-alpha colour with channels from 0 to 1.</summary>
+/// <param name="R">Red, 0 to 1.</param>
+/// <param name="G">Green, 0 to 1.</param>
+/// <param name="B">Blue, 0 to 1.</param>
+/// <param name="A">Opacity, 0 (clear) to 1 (opaque); not multiplied into the other channels.</param>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     /// <summary>Opaque white.</summary>

@@ -64,7 +64,7 @@ internal static class CliOptions
     public static Option<DateTime?> Now() => new("--now")
     {
         Description = "The device clock's start; it then runs on simulated time",
-        HelpName = "\"YYYY-MM-DD HH:MM\"",
+        HelpName = "YYYY-MM-DD HH:MM",
         CustomParser = result =>
         {
             if (ArgumentRules.TryParseNow(Single(result), out var now, out var error))

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Forkful.Hosting;
 
 namespace Forkful.Cli;
@@ -108,6 +109,12 @@ internal sealed class ForkfulCommandLine
         {
             var token = result.UnmatchedTokens[0];
             return token.Length > 1 && token[0] == '-' ? $"unknown option '{token}'" : $"unexpected argument '{token}'";
+        }
+
+        // An option given without its value: say so in the same voice as the other messages.
+        if (result.Errors[0].SymbolResult is OptionResult { Tokens.Count: 0 } missing)
+        {
+            return $"{missing.Option.Name} needs a value";
         }
 
         var message = result.Errors[0].Message.TrimEnd('.');

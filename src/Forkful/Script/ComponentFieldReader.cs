@@ -58,7 +58,7 @@ internal static class ComponentFieldReader
 
     private static bool DerivesFrom(Type type, string className)
     {
-        for (var t = type.BaseType; t is not null && t != typeof(Component); t = t.BaseType)
+        for (var t = type.BaseType; t is not null && t != typeof(object); t = t.BaseType)
         {
             if (t.Name == className)
             {

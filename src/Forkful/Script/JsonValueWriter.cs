@@ -35,6 +35,10 @@ internal static class JsonValueWriter
         json.WriteNumberValue(rounded == 0 ? 0 : rounded);
     }
 
+    /// <summary>Writes a float by its shortest decimal form, rounded, so 123456.7f prints as 123456.7 and not as its binary neighbour.</summary>
+    public static void WriteNumber(Utf8JsonWriter json, float value) =>
+        WriteNumber(json, float.IsFinite(value) ? double.Parse(value.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : value);
+
     /// <summary>Writes [x, y, z].</summary>
     public static void WriteVector(Utf8JsonWriter json, Vector3 v) => WriteNumbers(json, v.X, v.Y, v.Z);
 
@@ -63,7 +67,10 @@ internal static class JsonValueWriter
             case ulong u:
                 json.WriteNumberValue(u);
                 break;
-            case float or double or decimal:
+            case float f:
+                WriteNumber(json, f);
+                break;
+            case double or decimal:
                 WriteNumber(json, Convert.ToDouble(value, CultureInfo.InvariantCulture));
                 break;
             case Vector2 v:

@@ -1,0 +1,272 @@
+using System.Numerics;
+using Forkful.Engine;
+using Raylib_cs;
+
+namespace Forkful.Hosting;
+
+/// <summary>
+/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
+/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer.
+/// Esc or closing the window quits; F11 toggles full screen.
+/// </summary>
+internal sealed class RaylibHost : IFrameView
+{
+    /// <summary>The window's width at start, in pixels.</summary>
+    public const int DefaultWidth = 540;
+
+    /// <summary>The window's height at start, in pixels.</summary>
+    public const int DefaultHeight = 960;
+
+    /// <summary>The window's title.</summary>
+    public const string Title = "Forkful";
+
+    private const int FramesPerSecond = 60;
+
+    private readonly World _world;
+    private readonly bool _interactive;
+    private readonly SpriteTextures _textures;
+    private readonly HostFont _font;
+    private readonly SoundBank _sounds;
+    private readonly WorldPainter _painter;
+    private string? _preparedScene;
+    private bool _disposed;
+
+    private RaylibHost(World world, bool interactive, int largestViewHeight)
+    {
+        _world = world;
+        _interactive = interactive;
+        _textures = new SpriteTextures();
+        _font = HostFont.Load(world.Device.Log);
+        _sounds = SoundBank.Open(world.Device.Log);
+        _painter = new WorldPainter(_textures, _font, largestViewHeight);
+    }
+
+    /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Plays the game in a window until it is closed, or for <paramref name="frames"/> frames, then saves the last
+    /// frame as PNG if <paramref name="screenshotPath"/> is given. The session is saved on every way out.
+    /// Returns 0, or 1 if the screenshot could not be written (or no window could be opened).
+    /// </summary>
+    public static int Play(SessionOptions options, int? frames, string? screenshotPath)
+    {
+        using var session = GameSession.Start(options);
+        RaylibHost host;
+        try
+        {
+            host = Open(session.World, interactive: true);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"forkful: {e.Message}");
+            return 1;
+        }
+
+        using (host)
+        {
+            return host.Run(frames, screenshotPath) ? 0 : 1;
+        }
+    }
+
+    /// <summary>
+    /// Opens a window for a scripted run: the caller steps the world and calls <see cref="Present"/> after each
+    /// frame. The window only shows the world; the script alone gives it input, so a run can be replayed.
+    /// </summary>
+    public static RaylibHost OpenView(World world) => Open(world, interactive: false);
+
+    /// <summary>Plays the sounds the last frame started, draws the world and handles window events.</summary>
+    public void Present()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _sounds.Play(_world.Audio);
+        Show(Layout(), null);
+    }
+
+    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; false when it could not be written.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return Show(Layout(), path);
+    }
+
+    /// <summary>Unloads textures, sounds and the font, then closes the audio device and the window.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _textures.Dispose();
+        _font.Dispose();
+        _sounds.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static RaylibHost Open(World world, bool interactive)
+    {
+        if (DisplayProbe.WhyNoDisplay() is { } problem)
+        {
+            throw new InvalidOperationException($"cannot open a window ({problem})");
+        }
+
+        RaylibLog.Install();
+
+        // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
+        var pacing = interactive ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
+        // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("cannot open a window (is a display available?)");
+        }
+
+        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        if (interactive)
+        {
+            Raylib.SetTargetFPS(FramesPerSecond);
+        }
+
+        // Flips (negative scales) reverse a shape's winding; in 2D nothing needs culling.
+        Rlgl.DisableBackfaceCulling();
+
+        // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
+        var monitor = Raylib.GetCurrentMonitor();
+        var largest = ViewRect.Letterbox(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        RaylibHost? host = null;
+        try
+        {
+            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height));
+            host.PrepareScene();
+            return host;
+        }
+        catch
+        {
+            if (host is null)
+            {
+                Raylib.CloseWindow();
+            }
+            else
+            {
+                host.Dispose();
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>The play loop; false when the screenshot could not be written.</summary>
+    private bool Run(int? frames, string? screenshotPath)
+    {
+        var shown = 0;
+        while (frames is not { } limit || shown < limit)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                break;
+            }
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
+                Raylib.ToggleBorderlessWindowed();
+            }
+
+            var view = Layout();
+            ForwardInput(view);
+            _world.Frame(Raylib.GetFrameTime());
+            _sounds.Play(_world.Audio);
+            shown++;
+            var last = frames is { } n && shown >= n;
+            if (last && screenshotPath is not null)
+            {
+                return Show(view, screenshotPath);
+            }
+
+            Show(view, null);
+        }
+
+        // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
+        return screenshotPath is null || Show(Layout(), screenshotPath);
+    }
+
+    private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private void ForwardInput(ViewRect view)
+    {
+        if (!_interactive || view.IsEmpty)
+        {
+            return;
+        }
+
+        _world.Input.ViewSize = view.Size;
+
+        // A touch screen reaches the window as the left mouse button.
+        var mouse = Raylib.GetMousePosition();
+        if (!view.Contains(mouse))
+        {
+            return;
+        }
+
+        var point = view.ToView(mouse);
+        _world.Input.Move(point);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            _world.Input.Press(point);
+        }
+    }
+
+    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; false when saving failed.</summary>
+    private bool Show(ViewRect view, string? screenshotPath)
+    {
+        PrepareScene();
+        _painter.Prepare(_world);
+        Raylib.BeginDrawing();
+        _painter.Draw(_world, view);
+        var saved = true;
+        if (screenshotPath is not null)
+        {
+            // Read the frame back before it is swapped away: after the swap the back buffer's content is undefined.
+            Rlgl.DrawRenderBatchActive();
+            if (ScreenCapture.SavePng(screenshotPath) is { } problem)
+            {
+                _world.Device.Log.Warn($"the screenshot {screenshotPath} could not be written: {problem}");
+                if (_interactive)
+                {
+                    Console.Error.WriteLine($"forkful: the screenshot {screenshotPath} could not be written: {problem}");
+                }
+
+                saved = false;
+            }
+        }
+
+        Raylib.EndDrawing();
+        return saved;
+    }
+
+    /// <summary>Synthesises the clips of a scene's sources when the scene changes, so no first play stalls a frame.</summary>
+    private void PrepareScene()
+    {
+        if (_preparedScene == _world.SceneName)
+        {
+            return;
+        }
+
+        _preparedScene = _world.SceneName;
+        var objects = _world.SceneObjects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].Components;
+            for (var j = 0; j < components.Count; j++)
+            {
+                if (components[j] is AudioSource { Clip: { } clip })
+                {
+                    _sounds.Prepare(clip);
+                }
+            }
+        }
+    }
+}

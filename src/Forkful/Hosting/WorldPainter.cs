@@ -1,0 +1,217 @@
+using System.Numerics;
+using System.Text;
+using Forkful.Engine;
+using Raylib_cs;
+using RaylibColor = Raylib_cs.Color;
+
+namespace Forkful.Hosting;
+
+/// <summary>
+/// Draws a world's renderers into the view: far to near by world z, each at its object's world pose,
+/// through the main camera. Reuses its lists and buffers, so a steady frame allocates nothing.
+/// </summary>
+internal sealed class WorldPainter
+{
+    private static readonly Comparison<Renderer> ByDrawOrder = DrawOrder.Instance.Compare;
+
+    private readonly SpriteTextures _textures;
+    private readonly HostFont _font;
+    private readonly List<Renderer> _drawList = [];
+    private readonly Vector2[] _pie = new Vector2[PieFan.MaxPoints];
+    private readonly int _largestViewHeight;
+    private byte[] _text = new byte[256];
+
+    /// <summary>Paints with these textures and this font; sprites are baked for views up to <paramref name="largestViewHeight"/> pixels tall.</summary>
+    public WorldPainter(SpriteTextures textures, HostFont font, int largestViewHeight)
+    {
+        _textures = textures;
+        _font = font;
+        _largestViewHeight = largestViewHeight;
+    }
+
+    /// <summary>
+    /// Collects and sorts what is to be drawn, and bakes sprites not seen before (those of disabled
+    /// renderers too, so they are ready when they show); call before drawing begins.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        _drawList.Clear();
+        var largestPixelsPerUnit = _largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
+        var renderers = world.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var (sprite, size) = r switch
+            {
+                SpriteRenderer s => (s.Sprite, s.Size),
+                FilledImage f => (f.Sprite, f.Size),
+                _ => (null, Vector2.Zero),
+            };
+            if (sprite is not null)
+            {
+                // Screen pixels per drawing unit at the largest view: the finest this picture is ever shown at this size.
+                var shown = Vector2.Abs(size * new Vector2(r.Transform.LossyScale.X, r.Transform.LossyScale.Y)) * largestPixelsPerUnit;
+                _textures.Request(sprite, Math.Max(shown.X / sprite.Width, shown.Y / sprite.Height));
+            }
+
+            if (r.Enabled && r.Exists())
+            {
+                _drawList.Add(r);
+            }
+        }
+
+        _textures.BakePending();
+
+        _drawList.Sort(ByDrawOrder);
+    }
+
+    /// <summary>Fills the window: bars, the camera's background over the view, then what <see cref="Prepare"/> collected.</summary>
+    public void Draw(World world, ViewRect view)
+    {
+        Raylib.ClearBackground(HostColors.Bars);
+        if (view.IsEmpty)
+        {
+            return;
+        }
+
+        var camera = world.MainCamera;
+        Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, camera is null ? HostColors.Opaque(Engine.Color.Black) : HostColors.Opaque(camera.Background));
+        if (camera is null || !(camera.OrthographicSize > 0f))
+        {
+            return;
+        }
+
+        // Pictures that reach past the view must not spill onto the bars.
+        Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+        var pixelsPerUnit = view.Height / (2f * camera.OrthographicSize);
+        var offset = new Vector2(view.X, view.Y);
+        for (var i = 0; i < _drawList.Count; i++)
+        {
+            var r = _drawList[i];
+            var t = r.Transform;
+            var centre = camera.WorldToScreen(t.Position, view.Size) + offset;
+            var scale = t.LossyScale;
+            var degrees = t.EulerAngles.Z;
+            switch (r)
+            {
+                case SpriteRenderer { Sprite: { } sprite } s:
+                    var pose = QuadPose.Of(centre, s.Size.X * scale.X * pixelsPerUnit, s.Size.Y * scale.Y * pixelsPerUnit, degrees);
+                    DrawQuad(_textures.Get(sprite), pose, 1f, HostColors.ToRaylib(s.Color));
+                    break;
+                case FilledImage { Sprite: { } sprite } f:
+                    var filled = QuadPose.Of(centre, f.Size.X * scale.X * pixelsPerUnit, f.Size.Y * scale.Y * pixelsPerUnit, degrees);
+                    if (f.Radial)
+                    {
+                        DrawPie(_textures.Get(sprite), filled, f.FillAmount, HostColors.ToRaylib(f.Color));
+                    }
+                    else
+                    {
+                        DrawQuad(_textures.Get(sprite), filled, f.FillAmount, HostColors.ToRaylib(f.Color));
+                    }
+
+                    break;
+                case TextLabel label:
+                    DrawLabel(label, centre, scale, pixelsPerUnit, degrees);
+                    break;
+            }
+        }
+
+        Raylib.EndScissorMode();
+    }
+
+    /// <summary>The picture's left part, <paramref name="fill"/> of its width (all of it at 1), as one textured quad.</summary>
+    private static void DrawQuad(Texture2D texture, QuadPose pose, float fill, RaylibColor tint)
+    {
+        if (fill <= 0f || texture.Id == 0)
+        {
+            return;
+        }
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Vertex(pose, 0f, 0f);
+        Vertex(pose, 0f, 1f);
+        Vertex(pose, fill, 1f);
+        Vertex(pose, fill, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>The picture cut to a pie clockwise from 12 o'clock, as a textured triangle fan from its centre.</summary>
+    private void DrawPie(Texture2D texture, QuadPose pose, float fill, RaylibColor tint)
+    {
+        var count = PieFan.Build(fill, _pie);
+        if (count < 3 || texture.Id == 0)
+        {
+            return;
+        }
+
+        // Each triangle goes as a quad with its last corner doubled: Rlgl keeps a texture only across
+        // draws of one mode, and every other picture is a quad.
+        Rlgl.CheckRenderBatchLimit((count - 2) * 4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (var i = 1; i < count - 1; i++)
+        {
+            Vertex(pose, _pie[0].X, _pie[0].Y);
+            Vertex(pose, _pie[i].X, _pie[i].Y);
+            Vertex(pose, _pie[i + 1].X, _pie[i + 1].Y);
+            Vertex(pose, _pie[i + 1].X, _pie[i + 1].Y);
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(QuadPose pose, float u, float v)
+    {
+        var p = pose.Point(u, v);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>A line of text whose height is the label's size, aligned about the position and centred on it vertically.</summary>
+    private unsafe void DrawLabel(TextLabel label, Vector2 centre, Vector3 scale, float pixelsPerUnit, float degrees)
+    {
+        var text = label.Text;
+        var size = label.FontSize * MathF.Abs(scale.Y) * pixelsPerUnit;
+        if (string.IsNullOrEmpty(text) || !(size >= 0.5f) || scale.X == 0f)
+        {
+            return;
+        }
+
+        var length = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_text.Length < length)
+        {
+            _text = new byte[Math.Max(length, _text.Length * 2)];
+        }
+
+        var used = Encoding.UTF8.GetBytes(text, _text);
+        _text[used] = 0;
+        var font = _font.Font;
+        var spacing = size * _font.SpacingPerSize;
+        fixed (byte* utf8 = _text)
+        {
+            var measured = Raylib.MeasureTextEx(font, (sbyte*)utf8, size, spacing);
+            var originX = label.Alignment switch
+            {
+                TextAlignment.Left => 0f,
+                TextAlignment.Right => measured.X,
+                _ => measured.X / 2f,
+            };
+
+            // The text is laid out at the position, then turned and stretched (or mirrored) about it.
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(centre.X, centre.Y, 0f);
+            Rlgl.Rotatef(-degrees, 0f, 0f, 1f);
+            Rlgl.Scalef(scale.X / MathF.Abs(scale.Y), MathF.Sign(scale.Y), 1f);
+            Raylib.DrawTextEx(font, (sbyte*)utf8, new Vector2(-originX, -measured.Y / 2f), size, spacing, HostColors.ToRaylib(label.Color));
+            Rlgl.PopMatrix();
+        }
+    }
+}
