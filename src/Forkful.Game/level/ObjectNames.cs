@@ -1,0 +1,61 @@
+namespace Forkful.Game.Level;
+
+/// <summary>The names of the objects the game's code looks up.</summary>
+public static class ObjectNames
+{
+    // Persistent mailboxes.
+    public const string NotDestruct = "NotDestruct";
+    public const string Metrika = "MetrikaGameObject";
+
+    // The scene "game".
+    public const string MainCamera = "Main Camera";
+    public const string FirstScreen = "FirstScreen";
+    public const string PreLevelInfo = "PreLevelInfo";
+    public const string LevelBar = "LevelBar";
+    public const string Progress = "progress";
+    public const string LevelBar5 = "LevelBar5";
+    public const string TimeCircle = "TimeCircle";
+    public const string ImgCircle = "img_Circle";
+    public const string TimerCircleAll = "TimerCircleAll";
+    public const string ImgCircleBoss = "img_Circle_Boss";
+    public const string BossCircle = "BossCircle";
+    public const string BossHelp = "boss_help";
+    public const string Korona = "korona";
+    public const string Tutorial = "tutorial";
+    public const string C2 = "c2";
+    public const string CurLevel = "t_curlvl";
+    public const string NextLevel = "t_nextlvl";
+    public const string CurLevels = "t_curlevels";
+    public const string LevelLabel = "t_level";
+    public const string ScoreNow = "t_scorenow";
+    public const string ScoreBest = "t_scorebest";
+    public const string BestScore = "t_bestscore";
+    public const string Score = "t_score";
+    public const string ScoreShadow = "t_score_sdw";
+    public const string Score2 = "t_score2";
+    public const string ScoreShadow2 = "t_score_sdw2";
+    public const string GemLabel = "t_gem";
+    public const string GemIcon = "gem";
+    public const string GemPlus = "t_gempl";
+    public const string GemPlusShadow = "t_gempl_sdw";
+    public const string TabletsLabel = "t_tablets";
+    public const string BotName = "t_botname";
+    public const string DailyGiftOrVideo = "DailyGiftOrVideo";
+    public const string ForTarelok = "ForTarelok";
+    public const string Holder = "Tarelka";
+    public const string HolderBad = "TarelkaBad";
+    public const string HolderInPlay = "oldTarelka";
+    public const string HolderBadInPlay = "oldTarelkaBad";
+    public const string HolderCleared = "oooldTarelks";
+    public const string Player1 = "Player1";
+    public const string Opponent = "Player2(Clone)";
+    public const string Canvas = "Canvas";
+    public const string SoundClick = "sound_click";
+    public const string SoundBue = "sound_bue";
+    public const string SoundComplete = "sound_complete";
+    public const string SoundFood1 = "sound_food1";
+    public const string SoundFood2 = "sound_food2";
+    public const string SoundFood3 = "sound_food3";
+    public const string SoundTablets = "sound_tablets";
+    public const string SoundVilka = "sound_vilka";
+}
