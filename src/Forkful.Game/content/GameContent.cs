@@ -1,5 +1,5 @@
 using Forkful.Engine;
-using Forkful.Game.Content.Demo;
+using Forkful.Game.Level;
 
 namespace Forkful.Game.Content;
 
@@ -7,11 +7,13 @@ namespace Forkful.Game.Content;
 public static class GameContent
 {
     /// <summary>The scene the application starts in.</summary>
-    public const string FirstScene = DemoScenes.FirstScene;
+    public const string FirstScene = StartScene.Name;
 
     /// <summary>Registers the game's scenes.</summary>
     public static void Register(World world)
     {
-        DemoScenes.Register(world);
+        world.RegisterScene(StartScene.Name, StartScene.Build);
+        world.RegisterScene(SceneNames.Game, GameScene.Build);
+        world.RegisterScene(SceneNames.Wheel, WheelScene.Build);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Forkful.Engine;
 using Raylib_cs;
 
@@ -116,8 +115,8 @@ internal sealed class RaylibHost : IFrameView
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
         // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {

@@ -21,6 +21,9 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>How many sprites have been baked.</summary>
     public int Count => _textures.Count;
 
+    /// <summary>True when the sprite's texture is baked.</summary>
+    public bool Has(Sprite sprite) => _textures.ContainsKey(sprite);
+
     /// <summary>
     /// Notes a sprite that is shown at <paramref name="shownPixelsPerUnit"/> screen pixels per drawing unit,
     /// to be baked by <see cref="BakePending"/> if it is new.
@@ -38,26 +41,10 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Bakes every requested sprite; the pictures are drawn side by side on all cores, then uploaded.</summary>
     public void BakePending()
     {
-        if (_pending.Count == 0)
+        if (_pending.Count > 0)
         {
-            return;
-        }
-
-        var work = _pending.ToArray();
-        _pending.Clear();
-        var pixels = new byte[work.Length][];
-        var sizes = new (int Width, int Height)[work.Length];
-
-        // A recipe draws only on its own canvas, so sprites can be baked at the same time.
-        Parallel.For(0, work.Length, i =>
-        {
-            pixels[i] = work[i].Key.Rasterize(ResolutionFor(work[i].Key, work[i].Value), out var width, out var height);
-            sizes[i] = (width, height);
-        });
-
-        for (var i = 0; i < work.Length; i++)
-        {
-            _textures.Add(work[i].Key, Upload(pixels[i], sizes[i].Width, sizes[i].Height));
+            BakeAll(_pending.ToArray());
+            _pending.Clear();
         }
     }
 
@@ -91,6 +78,25 @@ internal sealed class SpriteTextures : IDisposable
         var wanted = float.IsFinite(shownPixelsPerUnit) ? shownPixelsPerUnit * Headroom : 0f;
         var sizeLimit = Math.Min(MaxSide, Sprite.MaxPixelSize) / (float)Math.Max(sprite.Width, sprite.Height);
         return Math.Max(sprite.Resolution, Math.Min(wanted, Math.Min(sizeLimit, sprite.Resolution * MaxRaise)));
+    }
+
+    // Kept apart from BakePending: the lambda's captures would otherwise be allocated on every call, baking or not.
+    private void BakeAll(KeyValuePair<Sprite, float>[] work)
+    {
+        var pixels = new byte[work.Length][];
+        var sizes = new (int Width, int Height)[work.Length];
+
+        // A recipe draws only on its own canvas, so sprites can be baked at the same time.
+        Parallel.For(0, work.Length, i =>
+        {
+            pixels[i] = work[i].Key.Rasterize(ResolutionFor(work[i].Key, work[i].Value), out var width, out var height);
+            sizes[i] = (width, height);
+        });
+
+        for (var i = 0; i < work.Length; i++)
+        {
+            _textures.Add(work[i].Key, Upload(pixels[i], sizes[i].Width, sizes[i].Height));
+        }
     }
 
     private static unsafe Texture2D Upload(byte[] pixels, int width, int height)

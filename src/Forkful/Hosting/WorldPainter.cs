@@ -47,7 +47,7 @@ internal sealed class WorldPainter
                 FilledImage f => (f.Sprite, f.Size),
                 _ => (null, Vector2.Zero),
             };
-            if (sprite is not null)
+            if (sprite is not null && !_textures.Has(sprite))
             {
                 // Screen pixels per drawing unit at the largest view: the finest this picture is ever shown at this size.
                 var shown = Vector2.Abs(size * new Vector2(r.Transform.LossyScale.X, r.Transform.LossyScale.Y)) * largestPixelsPerUnit;
@@ -61,7 +61,6 @@ internal sealed class WorldPainter
         }
 
         _textures.BakePending();
-
         _drawList.Sort(ByDrawOrder);
     }
 

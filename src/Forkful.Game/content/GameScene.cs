@@ -1,0 +1,170 @@
+using System.Numerics;
+using Forkful.Engine;
+using Forkful.Game.Content.Art;
+using Forkful.Game.Content.Audio;
+using Forkful.Game.Content.Effects;
+using Forkful.Game.Level;
+using Forkful.Game.Plate;
+using static Forkful.Game.Content.SceneKit;
+
+namespace Forkful.Game.Content;
+
+/// <summary>
+/// The scene "game", laid out for a phone held upright (x from −2.8 to 2.8, y from −5 to 5):
+/// counters at the top, the level header under them, the plate in the middle, the timer ring
+/// bottom right; the first screen and the results card over the middle when no level is played.
+/// </summary>
+internal static class GameScene
+{
+    private static readonly Color Orange = Color.FromHex("#ff7a3d");
+    private static readonly Color Gold = Color.FromHex("#ffc53d");
+
+    private static readonly Color[] LevelColors =
+    [
+        Color.FromHex("#ffd59e"),
+        Color.FromHex("#bfe8d4"),
+        Color.FromHex("#c9defa"),
+        Color.FromHex("#f7c6d0"),
+        Color.FromHex("#fff0a8"),
+        Color.FromHex("#dccdf5"),
+    ];
+
+    public static void Build(World world)
+    {
+        var camera = world.CreateObject(ObjectNames.MainCamera);
+        camera.Tag = Tags.MainCamera;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().Background = LevelColors[0];
+
+        var canvas = Node(world, ObjectNames.Canvas, null, 0f, 0f, 0f);
+        Sprite(world, "tablecloth", canvas.Transform, TableClothArt.Cloth, 0f, 0f, 40f, 5.7f, 10.2f);
+        Sprite(world, "table edge", canvas.Transform, TableClothArt.Edge, 0f, -4.35f, 30f, 5.7f, 1.5f);
+
+        BuildCounters(world, canvas.Transform);
+        BuildLevelHeader(world, canvas.Transform);
+        BuildTimer(world, canvas.Transform);
+        BuildBoss(world, canvas.Transform);
+        BuildFirstScreen(world);
+        BuildResults(world);
+        BuildTutorial(world);
+        BuildSounds(world);
+        Node(world, ObjectNames.ForTarelok, null, 0f, 0f, 0f);
+
+        var controller = camera.AddComponent<LevelMain>();
+        controller.LevelColor = LevelColors;
+        controller.Food = FoodTable.Build(world);
+        controller.levelFood = new GameObject?[18];
+        controller.tarelka = PlateTemplate.Build(world);
+        controller.EffLevelComplete = EffectTemplates.LevelComplete(world);
+        controller.eff_bue = EffectTemplates.Bue(world);
+        controller.eff_timeout = EffectTemplates.Timeout(world);
+        camera.AddComponent<TapFinger>();
+    }
+
+    private static void BuildCounters(World world, Transform canvas)
+    {
+        var tablets = Node(world, "tablets", canvas, -2.05f, 4.45f, -1f);
+        Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, 0f, 0f, 0f, 0.6f, 0.6f);
+        Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+
+        var gems = Node(world, "gems", canvas, 1.35f, 4.45f, -1f);
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+
+        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", 0f, 3.75f, 0.8f, Color.White);
+    }
+
+    private static void BuildLevelHeader(World world, Transform canvas)
+    {
+        var header = Node(world, "level header", canvas, 0f, 2.95f, -1f);
+        var current = Sprite(world, "c1", header.Transform, UiArt.LevelBadge, -2.1f, 0f, 0f, 0.8f, 0.8f);
+        current.GetComponent<SpriteRenderer>()!.Color = Orange;
+        Label(world, ObjectNames.CurLevel, current.Transform, "1", 0f, 0f, 0.36f, Color.White);
+        var next = Sprite(world, ObjectNames.C2, header.Transform, UiArt.LevelBadge, 2.1f, 0f, 0f, 0.8f, 0.8f);
+        next.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
+        Label(world, ObjectNames.NextLevel, next.Transform, "2", 0f, 0f, 0.36f, Color.White, TextAlignment.Center, -0.02f);
+
+        // The bar is parked to the right until a level starts; its fill grows from the left end.
+        var bar = Sprite(world, ObjectNames.LevelBar, header.Transform, UiArt.BarFrame, 100f, 0f, 0f, 3.2f, 0.4f);
+        var anchor = Node(world, "progress anchor", bar.Transform, -1.5f, 0f, -0.01f);
+        var progress = Node(world, ObjectNames.Progress, anchor.Transform, 0f, 0f, 0f);
+        progress.Transform.LocalScale = new Vector3(0.01f, 1f, 1f);
+        Sprite(world, "progress fill", progress.Transform, UiArt.BarFill, 1.5f, 0f, 0f, 3.0f, 0.28f);
+    }
+
+    private static void BuildTimer(World world, Transform canvas)
+    {
+        var group = Node(world, ObjectNames.TimerCircleAll, canvas, 2.0f, -3.25f, -1f);
+        var ring = Node(world, ObjectNames.TimeCircle, group.Transform, 0f, 0f, 0f);
+        Sprite(world, "ring back", ring.Transform, UiArt.RingBack, 0f, 0f, 0f, 1.2f, 1.2f);
+        var fill = Node(world, ObjectNames.ImgCircle, ring.Transform, 0f, 0f, -0.01f);
+        var image = fill.AddComponent<FilledImage>();
+        image.Sprite = UiArt.Ring;
+        image.Size = new Vector2(1.2f, 1.2f);
+    }
+
+    private static void BuildBoss(World world, Transform canvas)
+    {
+        var crown = Node(world, "crown holder", canvas, 0f, 2.3f, -1.5f);
+        var korona = Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, 100f, 0f, 0f, 0.9f, 0.6f);
+        Label(world, "t_boss_next", korona.Transform, "BOSS NEXT!", 0f, -0.45f, 0.26f, Ink);
+
+        var hint = Node(world, "boss holder", canvas, 0f, 0f, -1f);
+        var help = Node(world, ObjectNames.BossHelp, hint.Transform, 0f, 100f, 0f);
+        var circle = Node(world, ObjectNames.BossCircle, help.Transform, 2.0f, -3.25f, 0f);
+        Sprite(world, "boss gauge back", circle.Transform, UiArt.BossGaugeBack, 0f, 0f, 0f, 1.2f, 1.2f);
+        var gauge = Node(world, ObjectNames.ImgCircleBoss, circle.Transform, 0f, 0f, -0.01f);
+        var image = gauge.AddComponent<FilledImage>();
+        image.Sprite = UiArt.BossGaugeFill;
+        image.Size = new Vector2(1.2f, 1.2f);
+        image.FillAmount = 0.5f;
+        Label(world, ObjectNames.BotName, help.Transform, "", 0f, 2.35f, 0.34f, Ink);
+    }
+
+    private static void BuildFirstScreen(World world)
+    {
+        var screen = Node(world, ObjectNames.FirstScreen, null, 0f, 0f, -2f);
+        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, 0f, 1.3f, 0f, 4.6f, 1.15f).GetComponent<SpriteRenderer>()!.Color = Orange;
+        FixedLabel(world, "t_logo", screen.Transform, "Forkful", 0f, 1.33f, 0.75f, Color.White).Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
+        var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, 0f, -0.45f, 0f, 3.6f, 2.1f);
+        Label(world, "t_level_caption", card.Transform, "LEVEL", 0f, 0.55f, 0.32f, Ink);
+        Label(world, ObjectNames.CurLevels, card.Transform, "1", 0f, -0.05f, 0.8f, Orange);
+        Label(world, ObjectNames.BestScore, card.Transform, "0", 0.25f, -0.7f, 0.3f, Ink, TextAlignment.Left);
+        Label(world, "t_best_caption", card.Transform, "BEST", 0.1f, -0.7f, 0.3f, Ink, TextAlignment.Right);
+        var run = Node(world, "run score", screen.Transform, 0f, -1.9f, 0f);
+        Label(world, "t_score_caption", run.Transform, "SCORE", -0.15f, 0f, 0.3f, Ink, TextAlignment.Right);
+        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", 0.45f, 0f, 0.42f, Color.White);
+        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", 0f, -2.75f, 0.42f, Ink);
+    }
+
+    private static void BuildResults(World world)
+    {
+        var results = Node(world, ObjectNames.PreLevelInfo, null, 100f, 0f, -3f);
+        // Large enough to cover the logo and the level card of the first screen behind it.
+        var card = Sprite(world, "results card", results.Transform, UiArt.Panel, 0f, 0.3f, 0f, 4.8f, 3.7f);
+        Sprite(world, "results trophy", card.Transform, UiArt.Trophy, 0f, 1.05f, -0.01f, 1.2f, 1.2f);
+        Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", 0f, 0.05f, 0.55f, Orange);
+        Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", 0f, -0.7f, 0.4f, Ink);
+        Label(world, ObjectNames.ScoreBest, card.Transform, "BEST SCORE: 0", 0f, -1.3f, 0.32f, Ink);
+    }
+
+    private static void BuildTutorial(World world)
+    {
+        var tutorial = Node(world, ObjectNames.Tutorial, null, 999f, -1.2f, -2.5f);
+        Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, 0.2f, -0.3f, 0f, 0.9f, 0.9f);
+        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", 0.65f, -1.15f, 0.34f, Ink);
+    }
+
+    private static void BuildSounds(World world)
+    {
+        var sounds = Node(world, "sounds", null, 0f, 0f, 0f);
+        Sound(world, ObjectNames.SoundClick, sounds.Transform, GameSounds.Click);
+        Sound(world, ObjectNames.SoundBue, sounds.Transform, GameSounds.Bue);
+        Sound(world, ObjectNames.SoundComplete, sounds.Transform, GameSounds.Complete);
+        Sound(world, ObjectNames.SoundFood1, sounds.Transform, GameSounds.Food1);
+        Sound(world, ObjectNames.SoundFood2, sounds.Transform, GameSounds.Food2);
+        Sound(world, ObjectNames.SoundFood3, sounds.Transform, GameSounds.Food3);
+        Sound(world, ObjectNames.SoundTablets, sounds.Transform, GameSounds.Tablets);
+        Sound(world, ObjectNames.SoundVilka, sounds.Transform, GameSounds.Vilka);
+    }
+}

@@ -1,0 +1,238 @@
+using Forkful.Engine;
+using Forkful.Game.Level;
+
+namespace Forkful.Tests.Level;
+
+public class LevelFlowTests
+{
+    [Fact]
+    public void A_first_run_shows_level_one_with_nothing_owned_but_the_first_skins()
+    {
+        var game = new GameWorld();
+        var prefs = game.World.Prefs;
+
+        Assert.Equal("1", game.Text(ObjectNames.CurLevels));
+        Assert.Equal("0", game.Text(ObjectNames.BestScore));
+        Assert.Equal("0", game.Text(ObjectNames.Score));
+        Assert.Equal("0", game.Text(ObjectNames.ScoreShadow2));
+        Assert.Equal("0", game.Text(ObjectNames.GemLabel));
+        Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
+        Assert.Equal(1, prefs.GetInt(PrefKeys.Level));
+        Assert.Equal([1, 1, 1, 1], new[] { prefs.GetInt("hh1"), prefs.GetInt("vh1"), prefs.GetInt(PrefKeys.CurHand), prefs.GetInt(PrefKeys.CurVilka) });
+        Assert.Equal(999f, game.LocalPosition(ObjectNames.TimeCircle).Y);
+        Assert.Equal(0f, game.Position(ObjectNames.FirstScreen).Y);
+    }
+
+    [Theory]
+    [InlineData(-4, "1")]
+    [InlineData(0, "1")]
+    [InlineData(12, "12")]
+    public void The_saved_level_is_shown_and_one_no_writer_produces_counts_as_a_first_run(int saved, string shown)
+    {
+        var game = new GameWorld(p =>
+        {
+            p.SetInt(PrefKeys.Level, saved);
+            p.SetString(PrefKeys.Gem, "lots");
+            p.SetInt(PrefKeys.Tablets, -3);
+        });
+
+        Assert.Equal(shown, game.Text(ObjectNames.CurLevels));
+        Assert.Equal(int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture), game.World.Prefs.GetInt(PrefKeys.Level));
+        Assert.Equal("0", game.Text(ObjectNames.GemLabel));
+        Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
+    }
+
+    [Fact]
+    public void A_tap_starts_level_one_and_its_time_running_out_loses_it_then_the_results_and_a_replay()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+
+        Assert.Equal(999f, game.Position(ObjectNames.FirstScreen).Y);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.LevelBar).X);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.TimeCircle).Y);
+        Assert.Equal(-0.65f, game.Position(ObjectNames.Tutorial).X, 3);
+        Assert.Equal("1", game.Text(ObjectNames.CurLevel));
+        Assert.Equal("2", game.Text(ObjectNames.NextLevel));
+        var plate = game.PlateAtRest();
+        Assert.Equal(0f, plate.Transform.Position.X);
+
+        game.Seconds(9.9f);
+        Assert.Equal(0, game.Controller.timeout);
+        var sounds = game.World.Audio.PlayCount;
+        game.Seconds(0.2f);
+        Assert.Equal(1, game.Controller.timeout);
+        Assert.NotNull(game.World.Find("eff_timeout(Clone)"));
+        Assert.True(game.World.Audio.PlayCount > sounds);
+        Assert.False(game.Timer.Enabled);
+        Assert.Equal(999f, game.Position(ObjectNames.Tutorial).X);
+
+        // Taps during the countdown start nothing.
+        game.TapTable();
+        Assert.Equal(100f, game.Position(ObjectNames.PreLevelInfo).X);
+        game.Seconds(1.25f);
+
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+        Assert.Equal("LEVEL 1", game.Text(ObjectNames.LevelLabel));
+        Assert.Equal("SCORE: 0", game.Text(ObjectNames.ScoreNow));
+        Assert.Equal("BEST SCORE: 0", game.Text(ObjectNames.ScoreBest));
+        Assert.Equal(0f, game.Position(ObjectNames.FirstScreen).Y);
+        Assert.Equal(0, game.Controller.stage);
+
+        game.TapTable();
+        Assert.Equal(100f, game.Position(ObjectNames.PreLevelInfo).X);
+        Assert.Equal(1, game.Controller.stage);
+        Assert.Equal(1, game.Controller.level);
+        Assert.True(game.Timer.Enabled);
+    }
+
+    [Fact]
+    public void Clearing_every_plate_wins_the_level_and_saves_the_next_one()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.ClearStage();
+        Assert.Equal(2, game.Controller.stage);
+        game.ClearStage();
+        game.ClearStage();
+
+        Assert.Equal(2, game.Controller.level);
+        Assert.Equal(0, game.Controller.stage);
+        Assert.Equal(2, game.World.Prefs.GetInt(PrefKeys.Level));
+        Assert.Contains("WIN :1", game.Log.TakeLines());
+        Assert.Equal("2", game.Text(ObjectNames.CurLevels));
+        Assert.Equal(999f, game.Position(ObjectNames.Tutorial).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.LevelBar).X);
+        Assert.Equal(0f, game.Position(ObjectNames.FirstScreen).Y);
+        Assert.NotNull(game.World.Find("EffLevelComplete(Clone)"));
+        Assert.Equal(new Color(1f, 0.7f, 0.3f, 1f), game.World.Find(ObjectNames.C2)!.GetComponent<SpriteRenderer>()!.Color);
+        Assert.False(game.Timer.Enabled);
+    }
+
+    [Fact]
+    public void Each_cleared_stage_grows_the_bar_by_its_share_and_merged_steps_add_one_share()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        var progress = game.World.Find(ObjectNames.Progress)!.Transform;
+        Assert.Equal(0.01f, progress.LocalScale.X, 4);
+
+        game.ClearStage();
+        game.Seconds(0.5f);
+        Assert.Equal(0.01f + (1f / 3f), progress.LocalScale.X, 3);
+
+        game.Controller.ProgressUp();
+        game.Frames(2);
+        game.Controller.ProgressUp();
+        game.Seconds(0.5f);
+        Assert.Equal(0.01f + (2f / 3f), progress.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_second_defeat_restarts_the_countdown_and_the_results_come_once()
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.CurScore, 30));
+        game.TapTable();
+        game.PlateAtRest();
+        game.Controller.Defeat();
+        game.Seconds(1f);
+        game.Controller.Defeat();
+        game.Frames(1);
+        Assert.Contains(game.World.SceneObjects, o => o.Name == "eff_bue(Clone)");
+        game.Seconds(1f);
+        Assert.Equal(100f, game.Position(ObjectNames.PreLevelInfo).X);
+
+        game.Seconds(0.3f);
+        Assert.Equal("NEW RECORD!", game.Text(ObjectNames.ScoreNow));
+        Assert.Equal(30, game.World.Prefs.GetInt(PrefKeys.BestScore));
+        Assert.Equal(0, game.World.Prefs.GetInt(PrefKeys.CurScore));
+
+        game.World.Find(ObjectNames.LevelLabel)!.GetComponent<TextLabel>()!.Text = "seen";
+        game.Seconds(1f);
+        Assert.Equal("seen", game.Text(ObjectNames.LevelLabel));
+    }
+
+    [Fact]
+    public void A_score_equal_to_the_best_is_shown_as_a_score()
+    {
+        var game = new GameWorld(p =>
+        {
+            p.SetInt(PrefKeys.CurScore, 30);
+            p.SetInt(PrefKeys.BestScore, 30);
+        });
+        game.TapTable();
+        game.Controller.Defeat();
+        game.Seconds(1.3f);
+        Assert.Equal("SCORE: 30", game.Text(ObjectNames.ScoreNow));
+    }
+
+    [Fact]
+    public void Finishing_a_level_already_lost_changes_nothing()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.Controller.Defeat();
+        game.Controller.FinishLevel();
+        game.Frames(1);
+        Assert.Equal(1, game.Controller.level);
+        Assert.Equal(1, game.World.Prefs.GetInt(PrefKeys.Level));
+        Assert.DoesNotContain(game.Log.TakeLines(), l => l.StartsWith("WIN", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 5)]
+    [InlineData(20, 5)]
+    [InlineData(21, 6)]
+    [InlineData(40, 6)]
+    [InlineData(600, 34)]
+    [InlineData(601, 35)]
+    [InlineData(100000, 35)]
+    public void The_gem_reward_rises_with_the_score_up_to_35(int score, int gems) =>
+        Assert.Equal(gems, LevelMain.Reward(score));
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(10, true)]
+    [InlineData(14, false)]
+    public void Winning_every_fifth_level_opens_the_prize_wheel(int won, bool wheel)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, won));
+        game.TapTable();
+        game.Controller.FinishLevel();
+        game.Frames(1);
+        Assert.Equal(wheel ? SceneNames.Wheel : SceneNames.Game, game.World.SceneName);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_reaches_the_button_and_starts_no_level()
+    {
+        var game = new GameWorld();
+        var button = game.World.CreateObject("b_test");
+        button.Tag = Tags.Button;
+        button.Transform.Position = new System.Numerics.Vector3(0f, -4.6f, -5f);
+        button.AddComponent<BoxCollider>().Size = new System.Numerics.Vector2(1f, 1f);
+        var pressed = button.AddComponent<ButtonProbe>();
+
+        game.TapTable();
+
+        Assert.Equal(1, pressed.Presses);
+        Assert.NotNull(button.GetComponent<Forkful.Game.Motion.ScaleDownPong>());
+        Assert.Equal(0, game.Controller.stage);
+        Assert.Equal(0f, game.Position(ObjectNames.FirstScreen).Y);
+    }
+
+    [Fact]
+    public void The_background_eases_towards_the_level_colour()
+    {
+        var game = new GameWorld();
+        var camera = game.World.MainCamera!;
+        camera.Background = Color.Black;
+        game.Frames(1);
+        var target = game.Controller.LevelColor[0];
+        Assert.Equal(target.R * 2f * GameWorld.Dt, camera.Background.R, 4);
+        game.Seconds(5f);
+        Assert.Equal(target.R, camera.Background.R, 3);
+    }
+}

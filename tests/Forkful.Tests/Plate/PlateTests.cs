@@ -1,0 +1,115 @@
+using Forkful.Engine;
+using Forkful.Game.Level;
+using Forkful.Game.Plate;
+using Forkful.Tests.Level;
+
+namespace Forkful.Tests.Plate;
+
+public class PlateTests
+{
+    // On the first screen no other plate is about, so the plate made here is the only one.
+    private static (GameWorld Game, MessageRecorder Recorder) PlateWithFood(params int[] food)
+    {
+        var game = new GameWorld();
+        var recorder = game.World.MainCamera!.GameObject.AddComponent<MessageRecorder>();
+        var controller = game.Controller;
+        controller.LevelReset();
+        foreach (var f in food)
+        {
+            controller.InstantFood(f);
+        }
+
+        return (game, recorder);
+    }
+
+    [Fact]
+    public void A_plate_slides_in_comes_to_rest_once_and_leaves_when_its_good_food_is_gone()
+    {
+        var game = new GameWorld();
+        var recorder = game.World.MainCamera!.GameObject.AddComponent<MessageRecorder>();
+        game.TapTable();
+        var plate = game.CurrentPlate()!;
+        var start = plate.Transform.Position.X;
+        game.World.Frame(0.02f);
+        Assert.Equal(start - 0.8f, plate.Transform.Position.X, 3);
+
+        game.PlateAtRest();
+        game.Seconds(1f);
+        Assert.Single(recorder.Received, m => m.Message == "LevelStarted");
+        Assert.Equal(0f, plate.Transform.Position.X);
+        Assert.NotNull(game.World.Find(ObjectNames.HolderInPlay));
+
+        game.TakeAllGoodFood();
+        game.World.Frame(0.02f);
+        Assert.Equal(3, plate.side);
+        Assert.NotNull(game.World.Find(ObjectNames.HolderCleared));
+        Assert.Single(recorder.Received, m => m.Message == "StageUp");
+        Assert.Equal(2, game.Controller.stage);
+
+        game.Seconds(0.45f);
+        Assert.True(plate.GameObject.Exists());
+        Assert.True(plate.Transform.Position.X < -15f);
+        game.Seconds(0.1f);
+        Assert.False(plate.GameObject.Exists());
+    }
+
+    [Theory]
+    [InlineData(new[] { 20, 21 })]
+    [InlineData(new int[0])]
+    public void A_plate_with_no_good_food_starts_and_clears_in_one_physics_step(int[] food)
+    {
+        var (game, recorder) = PlateWithFood(food);
+        game.Controller.InstantiateTarelka(0f);
+        game.Seconds(0.5f);
+
+        var started = recorder.Received.First(m => m.Message == "LevelStarted");
+        var cleared = recorder.Received.First(m => m.Message == "StageUp");
+        Assert.Equal(started.Step, cleared.Step);
+    }
+
+    [Fact]
+    public void Only_the_first_seventeen_pieces_of_a_longer_list_are_laid()
+    {
+        var (game, _) = PlateWithFood(Enumerable.Repeat(1, 18).ToArray());
+        game.Controller.InstantiateTarelka(0f);
+        game.Frames(1);
+        Assert.Equal(17, game.World.Find(ObjectNames.HolderInPlay)!.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void Pieces_sit_on_distinct_places_at_distinct_depths_and_bad_ones_leave_with_their_plate()
+    {
+        var (game, _) = PlateWithFood(0, 1, 2, 20, 21);
+        game.Controller.InstantiateTarelka(0f);
+        game.Frames(1);
+        var good = game.World.Find(ObjectNames.HolderInPlay)!.Transform;
+        var bad = game.World.Find(ObjectNames.HolderBadInPlay)!.Transform;
+        var pieces = Enumerable.Range(0, good.ChildCount).Select(good.GetChild)
+            .Concat(Enumerable.Range(0, bad.ChildCount).Select(bad.GetChild)).ToList();
+        Assert.Equal(5, pieces.Select(p => (MathF.Round(p.Position.X, 3), MathF.Round(p.Position.Y, 3))).Distinct().Count());
+        Assert.Equal(5, pieces.Select(p => MathF.Round(p.Position.Z, 4)).Distinct().Count());
+        Assert.All(pieces.Take(3), p => Assert.Equal(Tags.Eat, p.GameObject.Tag));
+
+        var badPiece = bad.GetChild(0).GameObject;
+        game.PlateAtRest();
+        game.TakeAllGoodFood();
+        game.Seconds(0.6f);
+        Assert.False(badPiece.Exists());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Shuffling_one_place_keeps_it_and_two_places_always_swap(int count)
+    {
+        var world = Engine.Worlds.Empty();
+        var places = Enumerable.Range(0, count).Select(i => world.CreateObject("p" + i)).ToArray();
+        for (var run = 0; run < 20; run++)
+        {
+            var plate = world.CreateObject("plate").AddComponent<Tarelka>();
+            plate.Place = (GameObject[])places.Clone();
+            plate.MixArray();
+            Assert.Equal(count == 1 ? places : places.Reverse(), plate.Place);
+        }
+    }
+}
