@@ -49,6 +49,7 @@ internal static class GameScene
         BuildTutorial(world);
         BuildSounds(world);
         Node(world, ObjectNames.ForTarelok, null, 0f, 0f, 0f);
+        PlayerContent.Build(world, canvas.Transform);
 
         var controller = camera.AddComponent<LevelMain>();
         controller.LevelColor = LevelColors;
@@ -58,6 +59,7 @@ internal static class GameScene
         controller.EffLevelComplete = EffectTemplates.LevelComplete(world);
         controller.eff_bue = EffectTemplates.Bue(world);
         controller.eff_timeout = EffectTemplates.Timeout(world);
+        FeedbackContent.Build(world, canvas.Transform, controller);
         camera.AddComponent<TapFinger>();
     }
 
@@ -67,7 +69,7 @@ internal static class GameScene
         Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, 0f, 0f, 0f, 0.6f, 0.6f);
         Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
 
-        var gems = Node(world, "gems", canvas, 1.35f, 4.45f, -1f);
+        var gems = Node(world, "gems", canvas, 1.9f, 4.45f, -1f);
         var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
         Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
 
@@ -105,9 +107,9 @@ internal static class GameScene
 
     private static void BuildBoss(World world, Transform canvas)
     {
-        var crown = Node(world, "crown holder", canvas, 0f, 2.3f, -1.5f);
-        var korona = Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, 100f, 0f, 0f, 0.9f, 0.6f);
-        Label(world, "t_boss_next", korona.Transform, "BOSS NEXT!", 0f, -0.45f, 0.26f, Ink);
+        // The crown sits on the next level's badge: the next level is a boss level.
+        var crown = Node(world, "crown holder", canvas, 2.1f, 3.45f, -1.5f);
+        Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, 100f, 0f, 0f, 0.75f, 0.5f);
 
         var hint = Node(world, "boss holder", canvas, 0f, 0f, -1f);
         var help = Node(world, ObjectNames.BossHelp, hint.Transform, 0f, 100f, 0f);

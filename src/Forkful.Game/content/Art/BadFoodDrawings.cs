@@ -39,8 +39,8 @@ internal static class BadFoodDrawings
         }
 
         Stench(c, 36, 44, 30);
-        Stench(c, 60, 36, 32);
-        Stench(c, 84, 30, 26);
+        Stench(c, 60, 38, 30);
+        Stench(c, 84, 33, 25);
         Fly(c, 108, 20, 1.2f, 20);
         Buzz(c, 104, 26, 1.2f);
     }
@@ -48,7 +48,7 @@ internal static class BadFoodDrawings
     public static void FishBones(SpriteCanvas c)
     {
         Shadow(c, 64, 104, 52, 7);
-        c.PushTransform(64, 64, -8);
+        c.PushTransform(64, 64, -8, 0.92f);
         var bone = Outlined(Paint.Solid(ArtPalette.Bone), 3);
         c.Polygon([new(-34, 0), new(-54, -20), new(-46, 0), new(-54, 20)], bone, 3);
         for (var i = 0; i < 4; i++)
@@ -81,7 +81,7 @@ internal static class BadFoodDrawings
     public static void PoisonBottle(SpriteCanvas c)
     {
         Shadow(c, 64, 112, 38, 7);
-        foreach (var (x, y, r) in new[] { (70f, 14f, 7f), (80f, 8f, 5f), (60f, 6f, 4f) })
+        foreach (var (x, y, r) in new[] { (70f, 16f, 6f), (80f, 11f, 4.5f), (61f, 9f, 3.5f) })
         {
             c.Circle(x, y, r, Paint.Solid(ArtPalette.Slime.WithAlpha(0.55f)).WithSoftness(2));
         }
@@ -165,6 +165,7 @@ internal static class BadFoodDrawings
 
     public static void Bomb(SpriteCanvas c)
     {
+        c.PushTransform(4, 8, 0, 0.92f);
         Shadow(c, 60, 110, 40, 8);
         c.Circle(58, 72, 38, Shaded(Color.FromHex("#6a6a78"), Color.FromHex("#16161c")));
         c.RoundedRect(68, 24, 22, 16, 3, Outlined(Paint.Linear(Color.FromHex("#a8a8b0"), Color.FromHex("#6a6a72")), 3.5f), 40);
@@ -173,6 +174,7 @@ internal static class BadFoodDrawings
         c.Star(105, 13, 9, 4, 8, Color.FromHex("#fff4a0"), 30);
         c.Ellipse(42, 54, 11, 7, Color.White.WithAlpha(0.45f), -40);
         c.Circle(36, 66, 3, Color.White.WithAlpha(0.35f));
+        c.PopTransform();
     }
 
     public static void TinCan(SpriteCanvas c)
@@ -190,10 +192,10 @@ internal static class BadFoodDrawings
 
         // The goo oozes over the rim and down the side.
         c.Polygon([new(36, 36), new(58, 40), new(56, 56), new(60, 62), new(64, 54), new(66, 42), new(50, 34)], Outlined(Paint.Linear(ArtPalette.Slime, ArtPalette.SlimeDark), 3), 2);
-        c.Ellipse(98, 18, 16, 8, Outlined(Paint.Linear(Color.FromHex("#d8dcdc"), Color.FromHex("#8a9090")), 3.5f), -55);
+        c.Ellipse(98, 24, 16, 8, Outlined(Paint.Linear(Color.FromHex("#d8dcdc"), Color.FromHex("#8a9090")), 3.5f), -55);
         c.Line(40, 48, 40, 100, 4, Color.White.WithAlpha(0.4f));
-        Stench(c, 28, 30, 24);
-        Stench(c, 78, 26, 20);
+        Stench(c, 28, 32, 22);
+        Stench(c, 78, 30, 18);
         Fly(c, 112, 46, 1.05f, 30);
         Buzz(c, 110, 54, 1f);
     }
@@ -239,7 +241,7 @@ internal static class BadFoodDrawings
 
     public static void ToxicSlime(SpriteCanvas c)
     {
-        c.Circle(64, 66, 60, Paint.Solid(ArtPalette.Slime.WithAlpha(0.35f)).WithSoftness(14));
+        c.Circle(64, 64, 50, Paint.Solid(ArtPalette.Slime.WithAlpha(0.4f)).WithSoftness(10));
         var blob = Trace(64, 68, 100, a =>
         {
             var s = MathF.Sin(a);
@@ -319,9 +321,9 @@ internal static class BadFoodDrawings
         c.RoundedRect(77.5f, 54, 5, 10, 2.5f, Color.FromHex("#8aae30"));
         c.Polyline(crack, 3, Color.FromHex("#3a4a14"));
         Shine(c, 44, 34, 5, 9, 25, 0.45f);
-        Stench(c, 44, 30, 24);
-        Stench(c, 66, 24, 24);
-        Stench(c, 88, 30, 22);
+        Stench(c, 44, 32, 22);
+        Stench(c, 66, 28, 22);
+        Stench(c, 88, 32, 20);
         Fly(c, 108, 22, 1.1f, 20);
         Buzz(c, 104, 30, 1.1f);
     }

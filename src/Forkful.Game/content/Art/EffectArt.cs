@@ -48,7 +48,7 @@ public static class EffectArt
     public static Sprite Sparkle { get; } = new("eff-sparkle", 64, 64, c =>
     {
         c.Circle(32, 32, 20, Paint.Radial(ArtPalette.GoldLight.WithAlpha(0.8f), ArtPalette.Gold.WithAlpha(0f), 0.5f, 0.5f, 0.5f));
-        c.Star(32, 32, 28, 6, 4, Paint.Solid(Color.White).WithOutline(2.5f, ArtPalette.Gold));
+        c.Star(32, 32, 25, 5.5f, 4, Paint.Solid(Color.White).WithOutline(2.5f, ArtPalette.Gold));
     });
 
     /// <summary>An angry red splat with a white cross, for a lost level.</summary>
@@ -119,10 +119,10 @@ public static class EffectArt
         // Ringing lines beside the bells.
         foreach (var side in new[] { -1f, 1f })
         {
-            var x = 128 + (side * 110);
-            c.Line(x, 40, x + (side * 14), 28, 6, Paint.Solid(ArtPalette.Ink));
-            c.Line(x + (side * 6), 64, x + (side * 24), 62, 6, Paint.Solid(ArtPalette.Ink));
-            c.Line(x - (side * 8), 18, x - (side * 2), 4, 6, Paint.Solid(ArtPalette.Ink));
+            var x = 128 + (side * 96);
+            c.Line(x, 40, x + (side * 12), 28, 6, Ink);
+            c.Line(x + (side * 6), 62, x + (side * 20), 60, 6, Ink);
+            c.Line(x - (side * 8), 18, x - (side * 2), 6, 6, Ink);
         }
     }
 }

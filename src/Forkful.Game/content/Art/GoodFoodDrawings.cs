@@ -62,26 +62,26 @@ internal static class GoodFoodDrawings
 
     public static void Pizza(SpriteCanvas c)
     {
-        Vector2[] slice = [new(18, 30), new(110, 30), new(66, 118)];
-        c.PushTransform(4, 5);
+        Vector2[] slice = [new(18, 27), new(110, 27), new(66, 112)];
+        c.PushTransform(4, 4);
         c.Polygon(slice, Paint.Solid(ArtPalette.Shadow).WithSoftness(5), 3);
         c.PopTransform();
         c.Polygon(slice, Outlined(Paint.Linear(Color.FromHex("#ffe07a"), Color.FromHex("#ffb23a"))), 3);
 
         // Melted cheese runs down over the edge.
-        c.Ellipse(42, 74, 5, 10, Outlined(Paint.Solid(Color.FromHex("#ffc848")), 3), -25);
+        c.Ellipse(42, 70, 5, 10, Outlined(Paint.Solid(Color.FromHex("#ffc848")), 3), -25);
         c.Polygon(slice, Paint.Linear(Color.FromHex("#ffe07a"), Color.FromHex("#ffb23a")), 0.5f);
-        foreach (var (x, y, r) in new[] { (46f, 46f, 9.5f), (84f, 48f, 9.5f), (64f, 72f, 9f), (62f, 96f, 5.5f) })
+        foreach (var (x, y, r) in new[] { (46f, 43f, 9.5f), (84f, 45f, 9.5f), (64f, 68f, 9f), (62f, 91f, 5.5f) })
         {
             c.Circle(x, y, r, Paint.Radial(Color.FromHex("#e8584a"), Color.FromHex("#b8322a"), 0.4f, 0.35f, 0.6f).WithOutline(2.5f, Color.FromHex("#8a2a20")));
             c.Circle(x - (r * 0.35f), y - (r * 0.35f), r * 0.22f, Color.White.WithAlpha(0.45f));
         }
 
-        c.Ellipse(66, 52, 4, 2.2f, ArtPalette.Leaf, 30);
-        c.Ellipse(52, 64, 4, 2.2f, ArtPalette.Leaf, -20);
-        c.Ellipse(74, 86, 3.5f, 2f, ArtPalette.Leaf, 40);
-        c.Curve(new Vector2(14, 31), new Vector2(64, 16), new Vector2(114, 31), 18, Outlined(Paint.Linear(Color.FromHex("#f0b460"), Color.FromHex("#c8782e"))));
-        c.Curve(new Vector2(24, 26), new Vector2(48, 19), new Vector2(62, 20), 4, Color.White.WithAlpha(0.45f));
+        c.Ellipse(66, 49, 4, 2.2f, ArtPalette.Leaf, 30);
+        c.Ellipse(52, 61, 4, 2.2f, ArtPalette.Leaf, -20);
+        c.Ellipse(74, 82, 3.5f, 2f, ArtPalette.Leaf, 40);
+        c.Curve(new Vector2(18, 28), new Vector2(64, 13), new Vector2(110, 28), 17, Outlined(Paint.Linear(Color.FromHex("#f0b460"), Color.FromHex("#c8782e"))));
+        c.Curve(new Vector2(24, 23), new Vector2(48, 16), new Vector2(62, 17), 4, Color.White.WithAlpha(0.45f));
     }
 
     public static void Sushi(SpriteCanvas c)
@@ -163,7 +163,7 @@ internal static class GoodFoodDrawings
     public static void Carrot(SpriteCanvas c)
     {
         Shadow(c, 62, 110, 38, 7);
-        c.PushTransform(66, 62, 35);
+        c.PushTransform(64, 68, 35, 0.92f);
         foreach (var (x, r) in new[] { (-8f, -25f), (8f, 25f), (0f, 0f) })
         {
             c.Ellipse(x * 1.2f, -52, 7, 17, Outlined(Paint.Linear(Color.FromHex("#9be060"), ArtPalette.LeafDark), 3), r);
@@ -196,7 +196,7 @@ internal static class GoodFoodDrawings
     public static void Banana(SpriteCanvas c)
     {
         Shadow(c, 64, 104, 46, 7);
-        c.PushTransform(64, 52, -14);
+        c.PushTransform(67, 53, -14, 0.94f);
         const float radius = 58f;
         const float from = 148f;
         const float sweep = 116f;
@@ -293,10 +293,10 @@ internal static class GoodFoodDrawings
             return p;
         }
 
-        c.PushTransform(68, 48);
-        c.Polygon(Half(56), Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
+        c.PushTransform(66, 47);
+        c.Polygon(Half(54), Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
         c.PopTransform();
-        c.PushTransform(64, 42, -8);
+        c.PushTransform(63, 43, -8, 0.96f);
         c.Polygon(Half(56), Outlined(Paint.Linear(Color.FromHex("#6ac450"), Color.FromHex("#2f7a2a"))));
         c.Polygon(Half(49), Color.FromHex("#eaf7c4"));
         c.Polygon(Half(45), Paint.Radial(Color.FromHex("#ff6a78"), Color.FromHex("#e42a44"), 0.5f, 0f, 0.9f));

@@ -41,7 +41,7 @@ public static class UiArt
     /// <summary>The timer's dim back: a cream disc with the empty track that <see cref="Ring"/> fills.</summary>
     public static Sprite RingBack { get; } = new("ui-ring-back", 192, 192, c =>
     {
-        c.Circle(96, 101, 90, Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
+        c.Circle(96, 99, 87, Paint.Solid(ArtPalette.Shadow).WithSoftness(5));
         c.Circle(96, 96, 90, Paint.Radial(ArtPalette.Cream, ArtPalette.CreamDark, 0.45f, 0.4f, 0.6f).WithOutline(5, Ink, OutlinePlacement.Inside));
         c.Ring(96, 96, RingRadius, RingThickness, Color.FromHex("#e2c59c"));
         c.Ring(96, 96, RingRadius - (RingThickness / 2), 2, Color.FromHex("#d2b48c"));
@@ -57,7 +57,7 @@ public static class UiArt
     /// <summary>The frame of a horizontal progress bar, 8:1, with a dark channel of <see cref="BarChannelWidthShare"/> by <see cref="BarChannelHeightShare"/>.</summary>
     public static Sprite BarFrame { get; } = new("ui-bar-frame", BarWidth, BarHeight, c =>
     {
-        c.RoundedRect(6, 10, 500, 50, 25, Paint.Solid(ArtPalette.Shadow).WithSoftness(5));
+        c.RoundedRect(6, 9, 500, 50, 25, Paint.Solid(ArtPalette.Shadow).WithSoftness(4));
         c.RoundedRect(6, 6, 500, 52, 26, Paint.Linear(ArtPalette.Cream, ArtPalette.CreamDark).WithOutline(5, Ink, OutlinePlacement.Inside));
         var x = (BarWidth - BarChannelWidth) / 2f;
         var y = (BarHeight - BarChannelHeight) / 2f;
@@ -90,7 +90,7 @@ public static class UiArt
     /// <summary>The boss gauge's back: an outlined disc in the player's blue, with ticks round the edge.</summary>
     public static Sprite BossGaugeBack { get; } = new("ui-boss-gauge-back", 192, 192, c =>
     {
-        c.Circle(96, 101, GaugeRadius + 8, Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
+        c.Circle(96, 99, GaugeRadius + 6, Paint.Solid(ArtPalette.Shadow).WithSoftness(5));
         c.Circle(96, 96, GaugeRadius + 8, Paint.Solid(ArtPalette.Cream).WithOutline(5, Ink, OutlinePlacement.Inside));
         c.Circle(96, 96, GaugeRadius, Paint.Radial(PlayerBlue, PlayerBlueDark, 0.4f, 0.35f, 0.65f));
         GaugeGloss(c);
@@ -140,7 +140,7 @@ public static class UiArt
 
     private static void RoundButton(SpriteCanvas c, Color light, Color mid, Color deep)
     {
-        c.Circle(80, 88, 68, Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
+        c.Circle(80, 86, 66, Paint.Solid(ArtPalette.Shadow).WithSoftness(6));
         c.Circle(80, 82, 66, Outlined(Paint.Solid(deep), 5));
         c.Circle(80, 76, 61, Paint.Radial(light, mid, 0.45f, 0.35f, 0.65f));
         c.Ellipse(80, 46, 38, 17, Paint.Linear(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.05f)));
@@ -212,13 +212,13 @@ public static class UiArt
     private static void DrawHand(SpriteCanvas c)
     {
         // Tap rings round the fingertip.
-        foreach (var (r, w, alpha) in new[] { (24f, 5f, 0.95f), (36f, 4f, 0.6f) })
+        foreach (var (r, w, alpha) in new[] { (20f, 5f, 0.95f), (30f, 4f, 0.6f) })
         {
-            c.Arc(62, 36, r, w, 195, 60, Color.White.WithAlpha(alpha), roundCaps: true);
-            c.Arc(62, 36, r, w, 285, 60, Color.White.WithAlpha(alpha), roundCaps: true);
+            c.Arc(59, 36, r, w, 195, 60, Color.White.WithAlpha(alpha), roundCaps: true);
+            c.Arc(59, 36, r, w, 285, 60, Color.White.WithAlpha(alpha), roundCaps: true);
         }
 
-        c.PushTransform(84, 112, -16);
+        c.PushTransform(84, 112, -16, 0.92f);
         var light = Color.FromHex("#ffe4cc");
         var deep = Color.FromHex("#f2b48a");
         var skin = Outlined(Paint.Linear(light, deep, 0));
