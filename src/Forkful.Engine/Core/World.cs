@@ -24,6 +24,7 @@ public sealed class World
     private readonly List<Component> _dueComponents = [];
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera> _cameras = [];
+    private readonly List<GameObject> _templates = [];
     private readonly ObjectCopier _copier = new();
     private long _nextId = 1;
     private double _accumulator;
@@ -84,6 +85,12 @@ public sealed class World
     /// <summary>Every live renderer of the scene, in creation order.</summary>
     public IReadOnlyList<Renderer> Renderers => _renderers;
 
+    /// <summary>The templates made since the current scene began to load, so a host can prepare their pictures.</summary>
+    public IReadOnlyList<GameObject> Templates => _templates;
+
+    /// <summary>How many scenes have been loaded; it changes when a new scene is in place.</summary>
+    public int SceneLoads { get; private set; }
+
     // ---- Scenes ----
 
     /// <summary>Registers the builder of a scene by name.</summary>
@@ -135,7 +142,12 @@ public sealed class World
     }
 
     /// <summary>Makes a template: an object outside the scene, never found, updated or drawn, only copied.</summary>
-    public GameObject CreateTemplate(string name) => new(this, name, _nextId++, isTemplate: true);
+    public GameObject CreateTemplate(string name)
+    {
+        var template = new GameObject(this, name, _nextId++, isTemplate: true);
+        _templates.Add(template);
+        return template;
+    }
 
     /// <summary>The first object of the scene (or persistent) with exactly that name, or null.</summary>
     public GameObject? Find(string name) =>
@@ -347,6 +359,7 @@ public sealed class World
         Compact();
 
         SceneName = name;
+        _templates.Clear();
         _building = true;
         try
         {
@@ -359,6 +372,7 @@ public sealed class World
 
         var toAwake = _buildQueue.ToArray();
         _buildQueue.Clear();
+        SceneLoads++;
         AwakeAll(toAwake);
     }
 

@@ -20,6 +20,7 @@ internal sealed class WorldPainter
     private readonly Vector2[] _pie = new Vector2[PieFan.MaxPoints];
     private readonly int _largestViewHeight;
     private byte[] _text = new byte[256];
+    private int _preparedSceneLoads = -1;
 
     /// <summary>Paints with these textures and this font; sprites are baked for views up to <paramref name="largestViewHeight"/> pixels tall.</summary>
     public WorldPainter(SpriteTextures textures, HostFont font, int largestViewHeight)
@@ -37,23 +38,21 @@ internal sealed class WorldPainter
     {
         _drawList.Clear();
         var largestPixelsPerUnit = _largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
+        if (world.SceneLoads != _preparedSceneLoads)
+        {
+            // A new scene: bake what its templates show too, so the first copy does not stall a frame.
+            _preparedSceneLoads = world.SceneLoads;
+            for (var i = 0; i < world.Templates.Count; i++)
+            {
+                RequestTemplate(world.Templates[i], largestPixelsPerUnit);
+            }
+        }
+
         var renderers = world.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            var (sprite, size) = r switch
-            {
-                SpriteRenderer s => (s.Sprite, s.Size),
-                FilledImage f => (f.Sprite, f.Size),
-                _ => (null, Vector2.Zero),
-            };
-            if (sprite is not null && !_textures.Has(sprite))
-            {
-                // Screen pixels per drawing unit at the largest view: the finest this picture is ever shown at this size.
-                var shown = Vector2.Abs(size * new Vector2(r.Transform.LossyScale.X, r.Transform.LossyScale.Y)) * largestPixelsPerUnit;
-                _textures.Request(sprite, Math.Max(shown.X / sprite.Width, shown.Y / sprite.Height));
-            }
-
+            RequestSprite(r, largestPixelsPerUnit);
             if (r.Enabled && r.Exists())
             {
                 _drawList.Add(r);
@@ -62,6 +61,39 @@ internal sealed class WorldPainter
 
         _textures.BakePending();
         _drawList.Sort(ByDrawOrder);
+    }
+
+    private void RequestTemplate(GameObject template, float largestPixelsPerUnit)
+    {
+        var components = template.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer r)
+            {
+                RequestSprite(r, largestPixelsPerUnit);
+            }
+        }
+
+        for (var i = 0; i < template.Transform.ChildCount; i++)
+        {
+            RequestTemplate(template.Transform.GetChild(i).GameObject, largestPixelsPerUnit);
+        }
+    }
+
+    private void RequestSprite(Renderer r, float largestPixelsPerUnit)
+    {
+        var (sprite, size) = r switch
+        {
+            SpriteRenderer s => (s.Sprite, s.Size),
+            FilledImage f => (f.Sprite, f.Size),
+            _ => (null, Vector2.Zero),
+        };
+        if (sprite is not null && !_textures.Has(sprite))
+        {
+            // Screen pixels per drawing unit at the largest view: the finest this picture is ever shown at this size.
+            var shown = Vector2.Abs(size * new Vector2(r.Transform.LossyScale.X, r.Transform.LossyScale.Y)) * largestPixelsPerUnit;
+            _textures.Request(sprite, Math.Max(shown.X / sprite.Width, shown.Y / sprite.Height));
+        }
     }
 
     /// <summary>Fills the window: bars, the camera's background over the view, then what <see cref="Prepare"/> collected.</summary>

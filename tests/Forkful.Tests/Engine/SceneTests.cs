@@ -98,6 +98,22 @@ public class SceneTests
     }
 
     [Fact]
+    public void The_templates_of_the_scene_in_place_are_listed_for_the_host()
+    {
+        var world = new World();
+        world.RegisterScene("a", w => w.CreateTemplate("effect"));
+        world.RegisterScene("b", _ => { });
+        world.LoadFirstScene("a");
+        Assert.Equal(1, world.SceneLoads);
+        Assert.Equal("effect", Assert.Single(world.Templates).Name);
+
+        world.LoadScene("b");
+        world.Frame(Worlds.Dt);
+        Assert.Equal(2, world.SceneLoads);
+        Assert.Empty(world.Templates);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_refused_at_once()
     {
         var world = new World();
