@@ -1,12 +1,152 @@
+using System.Numerics;
 using Forkful.Engine;
+using Forkful.Game.Content.Art;
 using Forkful.Game.Level;
+using Forkful.Game.Plate;
+using static Forkful.Game.Content.SceneKit;
 
 namespace Forkful.Game.Content;
 
 /// <summary>The feedback of play: the score pop-up, the praise text, the gem fly-in with its reward labels, and the five-level strip.</summary>
 internal static class FeedbackContent
 {
+    // The reward badge on the first screen, over the level card's top right corner.
+    private static readonly Vector2 BadgeAt = new(1.5f, 0.47f);
+    private const float BadgeTilt = 6f;
+    private const float BadgeGemX = -0.43f;
+
+    // The praise rests over the top of the plate, under the level header; it enters from the right.
+    private const float PraiseY = 1.95f;
+    private const float PraiseStartX = 5.2f;
+    private const float PraiseZ = -4f;
+
+    // The strip fills the gap between the level header and the logo of the first screen.
+    private const float StripY = 2.12f;
+    private const float CellSpacing = 0.95f;
+    private const float CellSize = 0.54f;
+
+    private static readonly Color[] PraiseColors =
+    [
+        Color.FromHex("#ffd23a"),
+        Color.FromHex("#ff7ab8"),
+        Color.FromHex("#8cf55a"),
+        Color.FromHex("#5ee0ff"),
+        Color.FromHex("#ffa040"),
+    ];
+
     public static void Build(World world, Transform canvas, LevelMain controller)
     {
+        BuildScoreUp(world);
+        var praise = BuildPraise(world);
+        foreach (var food in controller.Food)
+        {
+            var scorer = food?.GetComponent<OnFood>();
+            if (scorer is not null)
+            {
+                scorer.GreatText = praise;
+            }
+        }
+
+        var firstScreen = world.Find(ObjectNames.FirstScreen)?.Transform ?? canvas;
+        var gemStart = BuildRewardBadge(world, firstScreen);
+        controller.gem_plus = BuildGemPlus(world, gemStart);
+        BuildStrip(world, firstScreen);
+    }
+
+    // A scene object the scorer copies for every piece; it waits far right of the view.
+    private static void BuildScoreUp(World world)
+    {
+        var label = Label(world, ObjectNames.ScoreUp, null, "+5", 100f, -4.5f, 0.72f, Color.White, TextAlignment.Center, 0f);
+        label.Order = 50;
+    }
+
+    private static GameObject BuildPraise(World world)
+    {
+        var root = world.CreateTemplate("GreatText");
+        root.Transform.LocalPosition = new Vector3(PraiseStartX, PraiseY, PraiseZ);
+        var slider = world.CreateObject("praise", root.Transform);
+        Sprite(world, "praise ribbon", slider.Transform, FeedbackArt.PraiseRibbon, 0f, 0f, 0f, 5.3f, 1.46f);
+        Sprite(world, "praise star left", slider.Transform, UiArt.Star, -2.25f, 0.42f, -0.03f, 0.5f, 0.5f);
+        Sprite(world, "praise star right", slider.Transform, UiArt.Star, 2.25f, 0.42f, -0.03f, 0.42f, 0.42f);
+
+        const float size = 0.5f;
+        var shadow = Label(world, "GTsdw", slider.Transform, "", size * 0.06f, 0.05f - (size * 0.08f), size, new Color(0.1f, 0.04f, 0.02f, 0.8f), TextAlignment.Center, -0.01f);
+        var text = Label(world, "GT", slider.Transform, "", 0f, 0.05f, size, PraiseColors[0], TextAlignment.Center, -0.02f);
+
+        var great = slider.AddComponent<GreatText>();
+        great.GT = text.GameObject;
+        great.GTsdw = shadow.GameObject;
+        great.TextsEng = ["GREAT!", "YUMMY!", "AWESOME!", "DELICIOUS!", "WOW!", "TASTY!"];
+        great.TextsRus = ["ОТЛИЧНО!", "ВКУСНО!", "ПОТРЯСАЮЩЕ!", "ОБЪЕДЕНИЕ!", "ВАУ!", "АППЕТИТНО!"];
+        great.Colors = PraiseColors;
+        return root;
+    }
+
+    // The labels "t_gempl" and "t_gempl_sdw" on a pill by the level card; returns where the fly-in's gem starts.
+    private static Vector3 BuildRewardBadge(World world, Transform firstScreen)
+    {
+        var badge = Node(world, "reward badge", firstScreen, 100f, BadgeAt.Y, -0.3f);
+        badge.Transform.LocalEulerAngles = new Vector3(0f, 0f, BadgeTilt);
+        Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, 0f, 0f, 0f, 1.4f, 0.55f);
+        Sprite(world, "reward gem", badge.Transform, UiArt.Gem, BadgeGemX, 0.02f, -0.02f, 0.4f, 0.4f);
+        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", 0.02f, 0.01f, 0.38f, Color.White, TextAlignment.Right, -0.03f);
+        plus.Order = 1;
+        var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", 0.04f, -0.02f, 0.38f, LabelShadow, TextAlignment.Left, -0.025f);
+        shadow.Order = -1;
+        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", 0.02f, 0.01f, 0.38f, Color.White, TextAlignment.Left, -0.03f);
+        reward.Order = 1;
+
+        var keeper = badge.AddComponent<RewardBadge>();
+        keeper.Reward = reward;
+        keeper.HomeX = BadgeAt.X;
+
+        // Where the badge's gem sits once the first screen is back at the origin, in front of everything on the way up.
+        var tilt = BadgeTilt * MathF.PI / 180f;
+        return new Vector3(BadgeAt.X + (BadgeGemX * MathF.Cos(tilt)), BadgeAt.Y + (BadgeGemX * MathF.Sin(tilt)), -6f);
+    }
+
+    private static GameObject BuildGemPlus(World world, Vector3 start)
+    {
+        var gem = world.CreateTemplate("gem_plus");
+        gem.Transform.LocalPosition = start;
+        var glow = world.CreateObject("gem_plus glow", gem.Transform);
+        glow.Transform.LocalPosition = new Vector3(0f, 0f, 0.01f);
+        var halo = glow.AddComponent<SpriteRenderer>();
+        halo.Sprite = FeedbackArt.GemGlow;
+        halo.Size = new Vector2(0.95f, 0.95f);
+        var icon = gem.AddComponent<SpriteRenderer>();
+        icon.Sprite = UiArt.Gem;
+        icon.Size = new Vector2(0.5f, 0.5f);
+        icon.Order = 1;
+        gem.AddComponent<Gem_Plus>();
+        return gem;
+    }
+
+    private static void BuildStrip(World world, Transform firstScreen)
+    {
+        var strip = Node(world, ObjectNames.LevelBar5, firstScreen, 0f, StripY, -0.1f);
+        var first = -2f * CellSpacing;
+        Sprite(world, "strip track", strip.Transform, FeedbackArt.StripTrack, 0f, 0f, 0f, (4f * CellSpacing) + 0.2f, 0.22f);
+
+        // The bar's length is its pivot's x scale; the pivot sits on the first cell, the picture runs right of it.
+        var length = 4f * CellSpacing;
+        var bar = Node(world, "strip bar", strip.Transform, first, 0f, -0.01f);
+        bar.Transform.LocalScale = new Vector3(0f, 1f, 1f);
+        Sprite(world, "strip bar fill", bar.Transform, FeedbackArt.StripFill, length / 2f, 0f, 0f, length, 0.13f);
+
+        var cells = new GameObject?[6];
+        var labels = new GameObject?[6];
+        cells[0] = bar;
+        for (var k = 1; k <= 5; k++)
+        {
+            var cell = Sprite(world, "strip cell " + k, strip.Transform, FeedbackArt.StripCell, first + ((k - 1) * CellSpacing), 0f, -0.02f, CellSize, CellSize);
+            cell.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
+            cells[k] = cell;
+            labels[k] = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, 0.01f, 0.26f, Color.White).GameObject;
+        }
+
+        var component = strip.AddComponent<LevelBar5>();
+        component.l = cells;
+        component.lt = labels;
     }
 }

@@ -69,7 +69,8 @@ internal static class GameScene
         Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, 0f, 0f, 0f, 0.6f, 0.6f);
         Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
 
-        var gems = Node(world, "gems", canvas, 1.9f, 4.45f, -1f);
+        // Room for four digits right of the icon; the gem fly-in lands on the count.
+        var gems = Node(world, "gems", canvas, 1.3f, 4.45f, -1f);
         var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
         Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
 

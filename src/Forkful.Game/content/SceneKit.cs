@@ -48,12 +48,12 @@ internal static class SceneKit
         return label;
     }
 
-    /// <summary>A label and its named shadow partner ("…_sdw"), which the code keeps showing the same text.</summary>
+    /// <summary>A label and its named shadow partner ("…_sdw"), which the code keeps showing the same text; the shadow hangs under the label so pulses scale both.</summary>
     public static void ShadowedPair(World world, string name, string shadowName, Transform? parent, string text, float x, float y, float size, Color color)
     {
-        var shadow = Label(world, shadowName, parent, text, x + (size * 0.05f), y - (size * 0.07f), size, LabelShadow, TextAlignment.Center, 0f);
+        var label = Label(world, name, parent, text, x, y, size, color, TextAlignment.Center, -0.01f);
+        var shadow = Label(world, shadowName, label.Transform, text, size * 0.05f, -size * 0.07f, size, LabelShadow, TextAlignment.Center, 0.01f);
         shadow.Order = -1;
-        Label(world, name, parent, text, x, y, size, color, TextAlignment.Center, -0.01f);
     }
 
     public static AudioSource Sound(World world, string name, Transform? parent, Engine.Audio.SoundClip clip, float volume = 1f)

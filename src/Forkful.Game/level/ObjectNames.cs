@@ -49,6 +49,15 @@ public static class ObjectNames
     public const string HolderCleared = "oooldTarelks";
     public const string Player1 = "Player1";
     public const string Opponent = "Player2(Clone)";
+
+    // The children of every player object, and the skin table that dresses them.
+    public const string Point = "point";
+    public const string EmptyHit = "emptyhit";
+    public const string M1 = "m1";
+    public const string M2 = "m2";
+    public const string Skins = "_Skins";
+    public const string SkinVilka = "skin_vilka";
+    public const string SkinVilka2 = "skin_vilka2";
     public const string Canvas = "Canvas";
     public const string SoundClick = "sound_click";
     public const string SoundBue = "sound_bue";
@@ -58,4 +67,6 @@ public static class ObjectNames
     public const string SoundFood3 = "sound_food3";
     public const string SoundTablets = "sound_tablets";
     public const string SoundVilka = "sound_vilka";
+    public const string ScoreUp = "ScoreUp";
+    public const string GreatTextCopy = "GreatText(Clone)";
 }

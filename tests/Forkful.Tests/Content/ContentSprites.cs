@@ -7,12 +7,15 @@ namespace Forkful.Tests.Content;
 /// <summary>Every picture the art classes offer, by "Class.Property" (with an index for arrays), found by reflection so new ones are covered too.</summary>
 internal static class ContentSprites
 {
-    private static readonly Type[] ArtClasses = [typeof(FoodArt), typeof(TableArt), typeof(UiArt), typeof(EffectArt)];
+    // Every static class of the art folder, so a new one is checked without being listed here.
+    private static readonly Type[] ArtClasses = typeof(FoodArt).Assembly.GetTypes()
+        .Where(t => t.Namespace == typeof(FoodArt).Namespace && t.IsAbstract && t.IsSealed)
+        .ToArray();
 
     public static IReadOnlyDictionary<string, Sprite> All { get; } = Collect();
 
-    /// <summary>Pictures meant to run to their edges: the table fills the view and the bar's fill fills its channel.</summary>
-    public static IReadOnlySet<Sprite> FullBleed { get; } = new HashSet<Sprite>([TableArt.Table, UiArt.BarFill]);
+    /// <summary>Pictures meant to run to their edges: the table and its cloth fill the view and the bars' fills fill their channels.</summary>
+    public static IReadOnlySet<Sprite> FullBleed { get; } = new HashSet<Sprite>([TableArt.Table, UiArt.BarFill, TableClothArt.Cloth, TableClothArt.Edge, FeedbackArt.StripFill]);
 
     private static Dictionary<string, Sprite> Collect()
     {

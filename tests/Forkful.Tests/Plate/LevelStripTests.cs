@@ -1,0 +1,126 @@
+using System.Numerics;
+using Forkful.Engine;
+using Forkful.Game.Level;
+using Forkful.Game.Motion;
+using Forkful.Game.Plate;
+using Forkful.Tests.Level;
+
+namespace Forkful.Tests.Plate;
+
+public class LevelStripTests
+{
+    private static readonly Color Grey = new(0.3f, 0.3f, 0.3f, 1f);
+    private static readonly Color Orange = new(1f, 0.7f, 0.3f, 1f);
+    private static readonly Color Red = new(0.9f, 0.3f, 0.25f, 1f);
+
+    private static LevelBar5 Strip(GameWorld game) => game.World.Find(ObjectNames.LevelBar5)!.GetComponent<LevelBar5>()!;
+
+    private static Color Tint(LevelBar5 strip, int k) => strip.l[k]!.GetComponent<SpriteRenderer>()!.Color;
+
+    private static float Bar(LevelBar5 strip) => strip.l[0]!.Transform.LocalScale.X;
+
+    private static string Labels(LevelBar5 strip) => string.Join(" ", strip.lt.Skip(1).Select(o => o!.GetComponent<TextLabel>()!.Text));
+
+    private static void Show(GameWorld game, int level) => game.World.Send(ObjectNames.LevelBar5, Messages.ShowBar, level);
+
+    [Fact]
+    public void The_strip_sets_up_before_the_controller_so_the_first_screen_shows_level_one_at_full_size()
+    {
+        var game = new GameWorld();
+        var strip = Strip(game);
+
+        Assert.Equal(Red, Tint(strip, 1));
+        Assert.Equal("1 2 3 4 5", Labels(strip));
+        Assert.All(Enumerable.Range(1, 5), k => Assert.True(strip.l[k]!.Transform.LocalScale.X > 0.9f, $"cell {k} keeps its size"));
+        Assert.Equal(Vector3.One, strip.l[3]!.Transform.LocalScale);
+    }
+
+    // Cell c of the group: the cells before it are orange (cell 1 always), the bar steps from
+    // 0.25 × (c − 2) to 0.25 × (c − 1) over a second, then cell c turns red and breathes for three.
+    [Theory]
+    [InlineData(1, "1 2 3 4 5", 1)]
+    [InlineData(7, "6 7 8 9 10", 2)]
+    [InlineData(10, "6 7 8 9 10", 5)]
+    [InlineData(11, "11 12 13 14 15", 1)]
+    public void Showing_a_level_marks_the_levels_won_grows_the_bar_to_it_then_marks_it(int level, string labels, int cell)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.CurScore, 77));
+        game.Seconds(5f);
+        var strip = Strip(game);
+        strip.Transform.SetLocalX(100f);
+        game.World.SetLabel(ObjectNames.Score2, "stale");
+
+        Show(game, level);
+
+        Assert.Equal(0f, strip.Transform.Position.X);
+        Assert.Equal(labels, Labels(strip));
+        Assert.Equal("77", game.Text(ObjectNames.Score2));
+        Assert.Equal("77", game.Text(ObjectNames.ScoreShadow2));
+        Assert.Equal(0f, Bar(strip));
+        for (var k = 1; k <= 5; k++)
+        {
+            Assert.Equal(k == 1 || k < cell ? Orange : Grey, Tint(strip, k));
+        }
+
+        var from = cell == 1 ? 0f : 0.25f * (cell - 2);
+        var to = cell == 1 ? 0f : 0.25f * (cell - 1);
+        game.Frames(1);
+        if (cell == 1)
+        {
+            Assert.Equal(Red, Tint(strip, 1));
+        }
+        else
+        {
+            Assert.Equal(Grey, Tint(strip, cell));
+            game.Seconds(0.5f);
+            Assert.Equal(from + (0.25f * 31 * GameWorld.Dt), Bar(strip), 3);
+            Assert.Equal(Grey, Tint(strip, cell));
+            Assert.Null(strip.l[cell]!.GetComponent<ScaleZButton>());
+            game.Seconds(0.55f);
+        }
+
+        Assert.Equal(to, Bar(strip));
+        Assert.Equal(Red, Tint(strip, cell));
+        var breathing = strip.l[cell]!.GetComponent<ScaleZButton>()!;
+        Assert.Equal(0.2f, breathing.size);
+        Assert.Equal(0.02f, breathing.speed);
+        Assert.All(Enumerable.Range(cell + 1, 5 - cell), k => Assert.Equal(Grey, Tint(strip, k)));
+
+        // Breathing has moved the cell by some hundredths by now; the restore leaves at most its last step.
+        game.Seconds(3.05f);
+        Assert.Null(strip.l[cell]!.GetComponent<ScaleZButton>());
+        Assert.Equal(1f, strip.l[cell]!.Transform.LocalScale.X, 3);
+        Assert.Equal(to, Bar(strip));
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(3, 7)]
+    public void Two_calls_in_one_frame_show_what_the_last_one_alone_shows(int first, int second)
+    {
+        var once = new GameWorld();
+        var twice = new GameWorld();
+        once.Seconds(4f);
+        twice.Seconds(4f);
+
+        Show(once, second);
+        Show(twice, first);
+        Show(twice, second);
+
+        foreach (var seconds in new[] { 0f, 0.4f, 1f, 3.2f })
+        {
+            once.Seconds(seconds);
+            twice.Seconds(seconds);
+            var a = Strip(once);
+            var b = Strip(twice);
+            Assert.Equal(Bar(a), Bar(b));
+            Assert.Equal(Labels(a), Labels(b));
+            for (var k = 1; k <= 5; k++)
+            {
+                Assert.Equal(Tint(a, k), Tint(b, k));
+                Assert.Equal(a.l[k]!.Transform.LocalScale, b.l[k]!.Transform.LocalScale);
+                Assert.Equal(a.l[k]!.GetComponent<ScaleZButton>() is null, b.l[k]!.GetComponent<ScaleZButton>() is null);
+            }
+        }
+    }
+}
