@@ -1,11 +1,56 @@
+using System.Numerics;
 using Forkful.Engine;
+using Forkful.Game.Content.Art;
+using Forkful.Game.Level;
+using Forkful.Game.Player;
+using static Forkful.Game.Content.SceneKit;
 
 namespace Forkful.Game.Content;
 
 /// <summary>The human player at the bottom of the table, and the collider behind everything that turns a tap on the table into an empty throw.</summary>
 internal static class PlayerContent
 {
+    /// <summary>World y of the player object: the bottom centre of the table.</summary>
+    public const float PlayerY = -4.2f;
+
+    /// <summary>World y of the fork's tips at rest, just above the table's edge; the return point "m1" is here too.</summary>
+    public const float RestY = -3.05f;
+
+    /// <summary>World y of the lifting point "m2": the player's mouth, at the bottom edge of the view.</summary>
+    public const float MouthY = -5f;
+
+    // The flying hand is drawn in front of plates (z 0) and food (z −0.5), behind the first screen (z −2);
+    // "point" itself drifts between the food's z and 0 as it flies, and these offsets ride on it.
+    private const float ForkZ = -1.2f;
+    private const float HandZ = -1.3f;
+
+    private const float ForkWidth = HandArt.ForkWidth / ArtKit.UnitsPerWorld;
+    private const float ForkHeight = HandArt.ForkHeight / ArtKit.UnitsPerWorld;
+    private const float HandWidth = HandArt.HandWidth / ArtKit.UnitsPerWorld;
+    private const float HandHeight = HandArt.HandHeight / ArtKit.UnitsPerWorld;
+
+    // The fork's tips sit just above the pivot, so a carried piece is skewered at its middle;
+    // the fist grips the handle below the fork's neck.
+    private const float TipsAbovePivot = 0.1f;
+    private const float FistTopBelowPivot = 0.85f;
+
     public static void Build(World world, Transform canvas)
     {
+        // Far behind everything (the tablecloth is at z 40): a tap on the bare table hits this, untagged.
+        var backdrop = Node(world, "table hit", canvas, 0f, 0f, 45f);
+        backdrop.AddComponent<BoxCollider>().Size = new Vector2(12f, 12f);
+
+        var player = Node(world, ObjectNames.Player1, null, 0f, PlayerY, 0f);
+        var point = Node(world, ObjectNames.Point, player.Transform, 0f, RestY - PlayerY, 0f);
+        var hand = Node(world, "hand", point.Transform, 0f, 0f, HandZ);
+        var handCentre = -FistTopBelowPivot - ((HandArt.HandHeight / 2f) - HandArt.FistTopY) / ArtKit.UnitsPerWorld;
+        Sprite(world, "hand picture", hand.Transform, HandArt.Hand, 0f, handCentre, 0f, HandWidth, HandHeight);
+        var forkCentre = TipsAbovePivot + (HandArt.ForkTipY / ArtKit.UnitsPerWorld) - (ForkHeight / 2f);
+        Sprite(world, ObjectNames.SkinVilka, point.Transform, HandArt.Fork, 0f, forkCentre, ForkZ, ForkWidth, ForkHeight);
+
+        Node(world, ObjectNames.EmptyHit, player.Transform, 0f, 0f, 0f);
+        Node(world, ObjectNames.M1, player.Transform, 0f, RestY - PlayerY, 0f);
+        Node(world, ObjectNames.M2, player.Transform, 0f, MouthY - PlayerY, 0f);
+        player.AddComponent<OnPlayer>();
     }
 }

@@ -62,7 +62,7 @@ public class TimerTests
     public void Touches_are_relayed_to_the_player_only_while_a_level_is_played()
     {
         var game = new GameWorld();
-        var player = game.World.CreateObject(ObjectNames.Player1).AddComponent<MessageRecorder>();
+        var player = game.World.Find(ObjectNames.Player1)!.AddComponent<MessageRecorder>();
         game.TapTable();
         Assert.Empty(player.Taps);
 
