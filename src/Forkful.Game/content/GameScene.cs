@@ -50,6 +50,7 @@ internal static class GameScene
         BuildSounds(world);
         Node(world, ObjectNames.ForTarelok, null, 0f, 0f, 0f);
         PlayerContent.Build(world, canvas.Transform);
+        SkinContent.Build(world);
 
         var controller = camera.AddComponent<LevelMain>();
         controller.LevelColor = LevelColors;
@@ -60,6 +61,7 @@ internal static class GameScene
         controller.eff_bue = EffectTemplates.Bue(world);
         controller.eff_timeout = EffectTemplates.Timeout(world);
         FeedbackContent.Build(world, canvas.Transform, controller);
+        OpponentContent.Build(world, controller);
         camera.AddComponent<TapFinger>();
     }
 
