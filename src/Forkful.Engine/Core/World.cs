@@ -4,7 +4,7 @@ namespace Forkful.Engine;
 
 /// <summary>
 /// Everything a running game has: the scene and its objects, time, random numbers, input, saved keys,
-/// device services and the audio and render state. Several worlds can run side by side.
+/// device services, settings, the ad service and the audio and render state. Several worlds can run side by side.
 /// </summary>
 public sealed class World
 {
@@ -44,6 +44,9 @@ public sealed class World
         Physics = new PhysicsWorld();
         Input = new PointerInput();
         Audio = new AudioMixer();
+        Settings = options.Settings ?? new AppSettings();
+        MainThread = new MainThreadQueue();
+        Ads = new MainThreadAdService(options.Ads ?? new AbsentAdService(), MainThread);
     }
 
     /// <summary>Frame time, physics step time and time since start.</summary>
@@ -66,6 +69,15 @@ public sealed class World
 
     /// <summary>Global volume and the sounds started this frame.</summary>
     public AudioMixer Audio { get; }
+
+    /// <summary>The maker's page and the ad ids, as the host read them.</summary>
+    public AppSettings Settings { get; }
+
+    /// <summary>The advertising service; its reward notification runs on the main thread at the start of a frame.</summary>
+    public IAdService Ads { get; }
+
+    /// <summary>Work handed over from other threads, run at the start of the next frame.</summary>
+    public MainThreadQueue MainThread { get; }
 
     /// <summary>The message dispatcher behind <see cref="GameObject.BroadcastMessage(string)"/>.</summary>
     public MessageDispatcher Messages { get; }
@@ -196,6 +208,9 @@ public sealed class World
     /// <summary>Runs one frame of dt seconds (capped at 1/3 s).</summary>
     public void Frame(float dt)
     {
+        // What other threads handed over (an ad's reward) runs before anything of this frame reads the scene.
+        MainThread.Drain();
+
         dt = Math.Clamp(dt, 0f, GameTime.MaxFrameTime);
         Time.DeltaTime = dt;
         Time.Time += dt;

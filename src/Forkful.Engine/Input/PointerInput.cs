@@ -31,6 +31,9 @@ public sealed class PointerInput
         _queuedPosition = screenPosition;
     }
 
+    /// <summary>Forgets a press not yet seen by a frame: it went to something the host draws over the game (a full-screen ad).</summary>
+    public void CancelPress() => _pressQueued = false;
+
     /// <summary>Reports where the pointer is without pressing.</summary>
     public void Move(Vector2 screenPosition) => _queuedPosition = screenPosition;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Forkful.Settings;
 
 namespace Forkful.Cli;
 
@@ -74,6 +75,37 @@ internal static class CliOptions
 
             result.AddError(error);
             return null;
+        },
+    };
+
+    /// <summary>--setting NAME=VALUE, any number of times: a setting over forkful.json and the environment.</summary>
+    public static Option<KeyValuePair<string, string>[]> Setting() => new("--setting")
+    {
+        Description = $"Override a setting of forkful.json (again for more): {SettingKey.Names}",
+        HelpName = "NAME=VALUE",
+        Arity = ArgumentArity.OneOrMore,
+        AllowMultipleArgumentsPerToken = false,
+        DefaultValueFactory = _ => [],
+        CustomParser = result =>
+        {
+            var pairs = new KeyValuePair<string, string>[result.Tokens.Count];
+            for (var i = 0; i < pairs.Length; i++)
+            {
+                var text = result.Tokens[i].Value;
+                var equals = text.IndexOf('=', StringComparison.Ordinal);
+                var name = equals < 0 ? text : text[..equals];
+                if (equals < 0 || SettingKey.Named(name) is null)
+                {
+                    result.AddError(equals < 0
+                        ? $"--setting takes NAME=VALUE, not '{text}'"
+                        : $"unknown setting '{name}' (known: {SettingKey.Names})");
+                    return [];
+                }
+
+                pairs[i] = new(name, text[(equals + 1)..]);
+            }
+
+            return pairs;
         },
     };
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Forkful.Ads;
 using Forkful.Hosting;
 
 namespace Forkful.Cli;
@@ -68,6 +69,7 @@ internal sealed class ForkfulCommandLine
         var seed = CliOptions.Seed($"The random seed; default: {DefaultSeed}");
         var now = CliOptions.Now();
         var window = new Option<bool>("--window") { Description = "Show the frames in a window (needed by 'shot')" };
+        var settings = CliOptions.Setting();
 
         var command = new Command("script", "Run the game headless from commands read one a line, answering each with one line of JSON");
         command.Arguments.Add(file);
@@ -76,6 +78,7 @@ internal sealed class ForkfulCommandLine
         command.Options.Add(seed);
         command.Options.Add(now);
         command.Options.Add(window);
+        command.Options.Add(settings);
         command.SetAction(result =>
         {
             var path = result.GetValue(file);
@@ -86,6 +89,10 @@ internal sealed class ForkfulCommandLine
                 Seed = result.GetValue(seed) ?? DefaultSeed,
                 Now = result.GetValue(now),
                 SimulatedClock = true,
+
+                // Ads run on the script's time; scripted runs report no statistics.
+                Ads = AdSimulation.Scripted,
+                Settings = result.GetValue(settings) ?? [],
             };
             return actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, result.GetValue(window)));
         });

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Forkful.Ads;
+using Forkful.Analytics;
 using Forkful.Engine;
 using Forkful.Hosting;
 
@@ -14,6 +16,7 @@ internal sealed class PlayOptions
     private readonly Option<int?> _seed = CliOptions.Seed("The random seed; default: from the clock");
     private readonly Option<int?> _frames = CliOptions.Count("--frames", "Quit after N frames");
     private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Save the last frame as PNG", HelpName = "PATH" };
+    private readonly Option<KeyValuePair<string, string>[]> _settings = CliOptions.Setting();
 
     /// <summary>Puts the options on a command.</summary>
     public void AddTo(Command command)
@@ -23,9 +26,10 @@ internal sealed class PlayOptions
         command.Options.Add(_seed);
         command.Options.Add(_frames);
         command.Options.Add(_screenshot);
+        command.Options.Add(_settings);
     }
 
-    /// <summary>The play request the parsed options make: saves and the log in the data folder unless told otherwise.</summary>
+    /// <summary>The play request the parsed options make: saves, the log and the statistics in the data folder unless told otherwise; ads simulated on the window's time.</summary>
     public PlayRequest Read(ParseResult result)
     {
         var session = new SessionOptions
@@ -35,6 +39,9 @@ internal sealed class PlayOptions
             Seed = result.GetValue(_seed),
             OpenWebPages = true,
             LogPath = Path.Combine(DataFolder.Path, LogFileName),
+            Ads = AdSimulation.Window,
+            AnalyticsPath = Path.Combine(DataFolder.Path, AnalyticsReporter.FileName),
+            Settings = result.GetValue(_settings) ?? [],
         };
         return new PlayRequest(session, result.GetValue(_frames), result.GetValue(_screenshot));
     }

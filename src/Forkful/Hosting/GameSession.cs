@@ -1,21 +1,35 @@
+using Forkful.Ads;
+using Forkful.Analytics;
 using Forkful.Engine;
 using Forkful.Game.Content;
+using Forkful.Settings;
 
 namespace Forkful.Hosting;
 
-/// <summary>A world with the game's scenes registered and its first scene built, plus the log file it writes.</summary>
+/// <summary>
+/// A world with the game's scenes registered and its first scene built, plus the log file it writes,
+/// its ad simulator and its statistics reporter when the options ask for them.
+/// </summary>
 internal sealed class GameSession : IDisposable
 {
     private readonly StreamWriter? _logFile;
 
-    private GameSession(World world, StreamWriter? logFile)
+    private GameSession(World world, StreamWriter? logFile, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         World = world;
         _logFile = logFile;
+        Ads = ads;
+        Analytics = analytics;
     }
 
     /// <summary>The running world.</summary>
     public World World { get; }
+
+    /// <summary>The simulated ad service, or null when the session has none.</summary>
+    public AdSimulator? Ads { get; }
+
+    /// <summary>The statistics reporter, or null when nothing is reported.</summary>
+    public AnalyticsReporter? Analytics { get; }
 
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
@@ -45,21 +59,28 @@ internal sealed class GameSession : IDisposable
         var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
         var device = new Device(options.Language ?? SystemLanguage.Detect(), clock, web, log);
         IPrefsStore store = options.SavePath is null ? new MemoryPrefsStore() : new JsonFilePrefsStore(options.SavePath);
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, options.Settings, log);
+        var seed = options.Seed ?? Environment.TickCount;
+        var ads = options.Ads == AdSimulation.None ? null : new AdSimulator(log, options.Ads == AdSimulation.Scripted, seed);
         var world = new World(new WorldOptions
         {
-            Seed = options.Seed ?? Environment.TickCount,
+            Seed = seed,
             PrefsStore = store,
             Device = device,
+            Settings = settings,
+            Ads = ads,
         });
 
+        var analytics = options.AnalyticsPath is null ? null : new AnalyticsReporter(options.AnalyticsPath, log);
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
-        return new GameSession(world, logFile);
+        return new GameSession(world, logFile, ads, analytics);
     }
 
     /// <summary>Writes what is unsaved and closes the log file.</summary>
     public void Dispose()
     {
+        Ads?.Dispose();
         World.Prefs.FlushIfDirty();
         World.Device.Log.Sink = null;
         _logFile?.Dispose();

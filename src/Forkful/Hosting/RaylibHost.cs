@@ -1,3 +1,5 @@
+using Forkful.Ads;
+using Forkful.Analytics;
 using Forkful.Engine;
 using Raylib_cs;
 
@@ -6,7 +8,8 @@ namespace Forkful.Hosting;
 /// <summary>
 /// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
 /// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer.
-/// Esc or closing the window quits; F11 toggles full screen.
+/// The simulated ads are drawn over the game; while a full-screen ad is in view the game is held (no frames
+/// run) and the mouse goes to the ad's close button. Esc or closing the window quits; F11 toggles full screen.
 /// </summary>
 internal sealed class RaylibHost : IFrameView
 {
@@ -27,17 +30,24 @@ internal sealed class RaylibHost : IFrameView
     private readonly HostFont _font;
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
+    private readonly AdSimulator? _ads;
+    private readonly AnalyticsReporter? _analytics;
+    private readonly AdOverlay _overlay;
     private string? _preparedScene;
+    private long _soundsPlayedFor;
     private bool _disposed;
 
-    private RaylibHost(World world, bool interactive, int largestViewHeight)
+    private RaylibHost(World world, bool interactive, int largestViewHeight, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         _world = world;
         _interactive = interactive;
+        _ads = ads;
+        _analytics = analytics;
         _textures = new SpriteTextures();
         _font = HostFont.Load(world.Device.Log);
         _sounds = SoundBank.Open(world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
+        _overlay = new AdOverlay(_font);
     }
 
     /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
@@ -54,7 +64,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost host;
         try
         {
-            host = Open(session.World, interactive: true);
+            host = Open(session.World, interactive: true, session.Ads, session.Analytics);
         }
         catch (InvalidOperationException e)
         {
@@ -72,13 +82,16 @@ internal sealed class RaylibHost : IFrameView
     /// Opens a window for a scripted run: the caller steps the world and calls <see cref="Present"/> after each
     /// frame. The window only shows the world; the script alone gives it input, so a run can be replayed.
     /// </summary>
-    public static RaylibHost OpenView(World world) => Open(world, interactive: false);
+    public static RaylibHost OpenView(World world) => Open(world, interactive: false, null, null);
 
-    /// <summary>Plays the sounds the last frame started, draws the world and handles window events.</summary>
+    /// <summary>Opens a window for a scripted session, drawing its simulated ads over the game.</summary>
+    public static RaylibHost OpenView(GameSession session) => Open(session.World, interactive: false, session.Ads, null);
+
+    /// <summary>Plays the sounds the last frame started (once, however often it is shown), draws the world and handles window events.</summary>
     public void Present()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _sounds.Play(_world.Audio);
+        PlayNewSounds();
         Show(Layout(), null);
     }
 
@@ -104,7 +117,7 @@ internal sealed class RaylibHost : IFrameView
         Raylib.CloseWindow();
     }
 
-    private static RaylibHost Open(World world, bool interactive)
+    private static RaylibHost Open(World world, bool interactive, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         if (DisplayProbe.WhyNoDisplay() is { } problem)
         {
@@ -138,7 +151,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height));
+            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), ads, analytics);
             host.PrepareScene();
             return host;
         }
@@ -175,9 +188,21 @@ internal sealed class RaylibHost : IFrameView
             }
 
             var view = Layout();
-            ForwardInput(view);
-            _world.Frame(Raylib.GetFrameTime());
-            _sounds.Play(_world.Audio);
+            var dt = Raylib.GetFrameTime();
+            _ads?.Advance(dt);
+            if (_ads is { HoldsGame: true })
+            {
+                // As on a phone, a full-screen ad holds the game: no frame runs, and the mouse is the ad's.
+                CloseAdOnClick(view);
+            }
+            else
+            {
+                ForwardInput(view);
+                _world.Frame(dt);
+                PlayNewSounds();
+                _analytics?.Observe(_world);
+            }
+
             shown++;
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
@@ -212,9 +237,29 @@ internal sealed class RaylibHost : IFrameView
 
         var point = view.ToView(mouse);
         _world.Input.Move(point);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var onBanner = _ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !onBanner)
         {
             _world.Input.Press(point);
+        }
+    }
+
+    private void CloseAdOnClick(ViewRect view)
+    {
+        if (_interactive && !view.IsEmpty && Raylib.IsMouseButtonPressed(MouseButton.Left)
+            && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), AdOverlay.CloseButton(view)))
+        {
+            _ads!.Close();
+        }
+    }
+
+    // A held frame starts no sounds: what the last frame started must not play again.
+    private void PlayNewSounds()
+    {
+        if (_soundsPlayedFor != _world.Time.FrameCount)
+        {
+            _soundsPlayedFor = _world.Time.FrameCount;
+            _sounds.Play(_world.Audio);
         }
     }
 
@@ -225,6 +270,11 @@ internal sealed class RaylibHost : IFrameView
         _painter.Prepare(_world);
         Raylib.BeginDrawing();
         _painter.Draw(_world, view);
+        if (_ads is not null)
+        {
+            _overlay.Draw(_ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        }
+
         var saved = true;
         if (screenshotPath is not null)
         {

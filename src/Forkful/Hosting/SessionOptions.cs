@@ -1,3 +1,5 @@
+using Forkful.Ads;
+
 namespace Forkful.Hosting;
 
 /// <summary>How a game session is set up from the command line.</summary>
@@ -23,4 +25,13 @@ internal sealed record SessionOptions
 
     /// <summary>The log file; null writes no log file.</summary>
     public string? LogPath { get; init; }
+
+    /// <summary>The ad service: none, the simulator on the window's time, or on a script's.</summary>
+    public AdSimulation Ads { get; init; }
+
+    /// <summary>The file the statistics reporter appends to; null reports nothing.</summary>
+    public string? AnalyticsPath { get; init; }
+
+    /// <summary>Settings given on the command line (name, value), over forkful.json and the environment.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 }

@@ -10,6 +10,6 @@ internal sealed record GameHooks(IAutoplay? Autoplay, IAdsControl? Ads)
     /// <summary>No automatic play and no ad service.</summary>
     public static GameHooks None { get; } = new(null, null);
 
-    /// <summary>The hooks of a session: automatic play on a persistent object of its world (the ad simulator is plugged in here once it exists).</summary>
-    public static GameHooks For(GameSession session) => None with { Autoplay = AutoPlayer.Attach(session.World) };
+    /// <summary>The hooks of a session: automatic play on a persistent object of its world, and its simulated ad service if it has one.</summary>
+    public static GameHooks For(GameSession session) => None with { Autoplay = AutoPlayer.Attach(session.World), Ads = session.Ads };
 }

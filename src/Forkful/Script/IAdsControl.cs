@@ -14,4 +14,10 @@ internal interface IAdsControl
 
     /// <summary>What the service shows and has loaded, by name.</summary>
     IReadOnlyDictionary<string, object?> State { get; }
+
+    /// <summary>True while a full-screen ad is in view: the game is held (no frames run) and taps go to the ad.</summary>
+    bool HoldsGame { get; }
+
+    /// <summary>Lets the service's own time run on by one step of the script, held or not.</summary>
+    void Advance(float seconds);
 }

@@ -108,7 +108,18 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
 
     private void Step(float dt)
     {
-        world.Frame(dt);
+        var ads = hooks.Ads;
+        ads?.Advance(dt);
+        if (ads is { HoldsGame: true })
+        {
+            // As on a phone, a full-screen ad holds the game: no frame runs, and a tap meanwhile went to the ad.
+            world.Input.CancelPress();
+        }
+        else
+        {
+            world.Frame(dt);
+        }
+
         view?.Present();
     }
 

@@ -35,7 +35,7 @@ internal sealed class ScriptRunner(World world, IFrameView? view, GameHooks hook
             {
                 try
                 {
-                    window = RaylibHost.OpenView(session.World);
+                    window = RaylibHost.OpenView(session);
                 }
                 catch (InvalidOperationException e)
                 {

@@ -1,0 +1,8 @@
+namespace Forkful.Ads;
+
+/// <summary>What the simulated service puts on the screen at one moment, for the host to draw.</summary>
+/// <param name="Banner">True when the banner is loaded and shown.</param>
+/// <param name="InView">The full-screen ad in view.</param>
+/// <param name="SecondsLeft">Whole seconds until the ad in view ends by itself (at least 1), or null when it waits to be closed.</param>
+/// <param name="Watched">How much of the ad in view has run, from 0 to 1.</param>
+internal readonly record struct AdScreen(bool Banner, FullScreenAd InView, int? SecondsLeft, float Watched);

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Forkful.Game.Bridges;
+using Forkful.Game.Level;
+using Forkful.Tests.Level;
+
+namespace Forkful.Tests.Bridges;
+
+public class MilestoneTests
+{
+    // Where the mailbox stands before the level ends: y = −1 marks "nothing posted", x and z must survive a post.
+    private static readonly Vector3 Before = new(0.25f, -1f, -3f);
+
+    [Theory]
+    [InlineData(5, AnalyticsCodes.Level5Won)]
+    [InlineData(10, AnalyticsCodes.Level10Won)]
+    [InlineData(15, AnalyticsCodes.Level15Won)]
+    [InlineData(20, AnalyticsCodes.Level20Won)]
+    [InlineData(30, AnalyticsCodes.Level30Won)]
+    [InlineData(40, AnalyticsCodes.Level40Won)]
+    [InlineData(50, AnalyticsCodes.Level50Won)]
+    [InlineData(1, -1)]
+    [InlineData(25, -1)]
+    [InlineData(45, -1)]
+    [InlineData(51, -1)]
+    public void Winning_a_milestone_level_posts_its_code_on_the_analytics_mailbox(int level, int code)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level));
+        var mailbox = game.World.Find(ObjectNames.Metrika)!.Transform;
+        mailbox.Position = Before;
+        game.TapTable();
+
+        game.Controller.FinishLevel();
+
+        Assert.Contains("WIN :1", game.Log.TakeLines());
+        Assert.Equal(Before with { Y = code }, mailbox.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_level_20_posts_nothing(bool byTheOpponent)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 20));
+        var mailbox = game.World.Find(ObjectNames.Metrika)!.Transform;
+        mailbox.Position = Before;
+        game.TapTable();
+
+        if (byTheOpponent)
+        {
+            // The opponent holds more than half of the gauge when the last plate is cleared.
+            GameWorld.SetField(game.Controller, "boss_cirk", 0.6f);
+        }
+        else
+        {
+            game.Controller.Defeat();
+        }
+
+        game.Controller.FinishLevel();
+        game.Frames(3);
+
+        Assert.Equal(Before, mailbox.Position);
+        Assert.Equal(20, game.World.Prefs.GetInt(PrefKeys.Level));
+    }
+}
