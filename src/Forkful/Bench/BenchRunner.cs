@@ -8,8 +8,6 @@ namespace Forkful.Bench;
 /// <summary>
 /// <c>forkful bench</c>: plays levels headless with automatic play and prints, one a line, frames per
 /// second (wall clock), simulated seconds and managed bytes allocated per frame once warmed up.
-/// Without automatic play (the game has no levels yet) it runs the first scene, and whatever it loads,
-/// for a fixed simulated time per level instead, and says so.
 /// </summary>
 internal sealed class BenchRunner(TextWriter output)
 {
@@ -18,9 +16,6 @@ internal sealed class BenchRunner(TextWriter output)
 
     /// <summary>The frame time of every benchmark frame.</summary>
     public const float FrameTime = 1f / FrameRate;
-
-    /// <summary>Simulated seconds that stand for one level while the game has none.</summary>
-    public const int SecondsPerLevel = 60;
 
     // Frames before measuring: first Starts, caches and JIT settle here.
     private const int WarmUpFrames = 120;
@@ -33,24 +28,15 @@ internal sealed class BenchRunner(TextWriter output)
     {
         using var session = GameSession.Start(new SessionOptions { Seed = request.Seed, SimulatedClock = true });
         var world = session.World;
-        var autoplay = GameHooks.For(session).Autoplay;
+        var autoplay = AutoPlayer.Attach(world);
+        autoplay.Enabled = true;
+        var meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
+        output.WriteLine($"levels played: {autoplay.LevelsPlayed} of {request.Levels}");
         var code = 0;
-        FrameMeter meter;
-        if (autoplay is null)
+        if (autoplay.LevelsPlayed < request.Levels)
         {
-            output.WriteLine($"no levels exist yet: running the first scene \"{world.SceneName}\", and the scenes it loads, for {request.Levels} × {SecondsPerLevel} s of simulated time instead");
-            meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * SecondsPerLevel * FrameRate, () => false);
-        }
-        else
-        {
-            autoplay.Enabled = true;
-            meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
-            output.WriteLine($"levels played: {autoplay.LevelsPlayed} of {request.Levels}");
-            if (autoplay.LevelsPlayed < request.Levels)
-            {
-                output.WriteLine($"automatic play stopped short: {request.Levels} levels did not end within {request.Levels * MaxSecondsPerLevel} simulated seconds");
-                code = 1;
-            }
+            output.WriteLine($"automatic play stopped short: {request.Levels} levels did not end within {request.Levels * MaxSecondsPerLevel} simulated seconds");
+            code = 1;
         }
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {meter.FramesPerSecond:0.#}"));

@@ -196,7 +196,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
 
     private string Autoplay(IReadOnlyList<string> words)
     {
-        var autoplay = hooks.Autoplay ?? throw new ScriptException("autoplay is not available yet");
+        var autoplay = hooks.Autoplay ?? throw new ScriptException("this run has no automatic play");
         autoplay.Enabled = OnOff(Arguments(words, 1, "autoplay on|off")[0], "autoplay on|off");
         return JsonLine.Ok;
     }
@@ -204,7 +204,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Ads(IReadOnlyList<string> words)
     {
         const string usage = "ads loaded on|off, ads finish, ads close or ads state";
-        var ads = hooks.Ads ?? throw new ScriptException("ads are not available yet");
+        var ads = hooks.Ads ?? throw new ScriptException("this run has no ad service");
         var args = Arguments(words, 1, 2, usage);
         switch (args[0])
         {

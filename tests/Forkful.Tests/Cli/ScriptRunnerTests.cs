@@ -92,10 +92,10 @@ public class ScriptRunnerTests
     [InlineData("field Plate FieldProbe.nothing.x", "FieldProbe.nothing is null, so it has no 'x'")]
     [InlineData("now tomorrow", "'tomorrow' is not a date and time written \"YYYY-MM-DD HH:MM\"")]
     [InlineData("shot frame.png", "shot needs a window: run the script with --window")]
-    [InlineData("autoplay on", "autoplay is not available yet")]
-    [InlineData("ads loaded off", "ads are not available yet")]
-    [InlineData("ads finish", "ads are not available yet")]
-    [InlineData("ads state", "ads are not available yet")]
+    [InlineData("autoplay on", "this run has no automatic play")]
+    [InlineData("ads loaded off", "this run has no ad service")]
+    [InlineData("ads finish", "this run has no ad service")]
+    [InlineData("ads state", "this run has no ad service")]
     [InlineData("quit now", "usage: quit")]
     public void A_command_that_cannot_run_answers_an_error_and_the_run_goes_on(string command, string message)
     {
