@@ -7,7 +7,10 @@ using static Forkful.Game.Content.SceneKit;
 
 namespace Forkful.Game.Content;
 
-/// <summary>The human player at the bottom of the table, and the collider behind everything that turns a tap on the table into an empty throw.</summary>
+/// <summary>
+/// The human player at the bottom of the table, and the collider behind everything that turns a tap on the table
+/// into an empty throw. The player's hand is the chosen skin's, put under "point" when the player is dressed.
+/// </summary>
 internal static class PlayerContent
 {
     /// <summary>World y of the player object: the bottom centre of the table.</summary>
@@ -21,18 +24,29 @@ internal static class PlayerContent
 
     // The flying hand is drawn in front of plates (z 0) and food (z −0.5), behind the first screen (z −2);
     // "point" itself drifts between the food's z and 0 as it flies, and these offsets ride on it.
-    private const float ForkZ = -1.2f;
-    private const float HandZ = -1.3f;
 
-    private const float ForkWidth = HandArt.ForkWidth / ArtKit.UnitsPerWorld;
-    private const float ForkHeight = HandArt.ForkHeight / ArtKit.UnitsPerWorld;
-    private const float HandWidth = HandArt.HandWidth / ArtKit.UnitsPerWorld;
-    private const float HandHeight = HandArt.HandHeight / ArtKit.UnitsPerWorld;
+    /// <summary>Local z of the fork picture under "point".</summary>
+    public const float ForkZ = -1.2f;
+
+    /// <summary>Local z of a hand's picture under "point": in front of the fork, so the fist covers the handle.</summary>
+    public const float HandZ = -1.3f;
+
+    /// <summary>World width of a fork picture.</summary>
+    public const float ForkWidth = SkinArt.ForkWidth / ArtKit.UnitsPerWorld;
+
+    /// <summary>World height of a fork picture.</summary>
+    public const float ForkHeight = SkinArt.ForkHeight / ArtKit.UnitsPerWorld;
 
     // The fork's tips sit just above the pivot, so a carried piece is skewered at its middle;
     // the fist grips the handle below the fork's neck.
     private const float TipsAbovePivot = 0.1f;
     private const float FistTopBelowPivot = 0.85f;
+
+    /// <summary>Local y under "point" of the fork picture's centre, for an upright fork.</summary>
+    public const float ForkCentreY = TipsAbovePivot + (SkinArt.ForkTipY / ArtKit.UnitsPerWorld) - (ForkHeight / 2f);
+
+    /// <summary>Local y under a hand template's root (the pivot) of its picture's centre, for an upright hand.</summary>
+    public const float HandCentreY = -FistTopBelowPivot - (((SkinArt.HandHeight / 2f) - SkinArt.FistTopY) / ArtKit.UnitsPerWorld);
 
     public static void Build(World world, Transform canvas)
     {
@@ -42,11 +56,9 @@ internal static class PlayerContent
 
         var player = Node(world, ObjectNames.Player1, null, 0f, PlayerY, 0f);
         var point = Node(world, ObjectNames.Point, player.Transform, 0f, RestY - PlayerY, 0f);
-        var hand = Node(world, "hand", point.Transform, 0f, 0f, HandZ);
-        var handCentre = -FistTopBelowPivot - ((HandArt.HandHeight / 2f) - HandArt.FistTopY) / ArtKit.UnitsPerWorld;
-        Sprite(world, "hand picture", hand.Transform, HandArt.Hand, 0f, handCentre, 0f, HandWidth, HandHeight);
-        var forkCentre = TipsAbovePivot + (HandArt.ForkTipY / ArtKit.UnitsPerWorld) - (ForkHeight / 2f);
-        Sprite(world, ObjectNames.SkinVilka, point.Transform, HandArt.Fork, 0f, forkCentre, ForkZ, ForkWidth, ForkHeight);
+
+        // Starts with the steel fork; dressing the player swaps in the chosen fork's picture.
+        Sprite(world, ObjectNames.SkinVilka, point.Transform, HandArt.Fork, 0f, ForkCentreY, ForkZ, ForkWidth, ForkHeight);
 
         Node(world, ObjectNames.EmptyHit, player.Transform, 0f, 0f, 0f);
         Node(world, ObjectNames.M1, player.Transform, 0f, RestY - PlayerY, 0f);
