@@ -5,12 +5,18 @@ using Forkful.Game.Plate;
 
 namespace Forkful.Game.Content;
 
-/// <summary>The food table: 0 to 10 good food ("Eat"), 11 to 19 unused, 20 to 30 bad food ("EatBad").</summary>
+/// <summary>
+/// The food table: 0 to 10 good food ("Eat"), 11 to 19 unused, 20 to 30 bad food ("EatBad"). The last two bad
+/// entries, which only generated levels lay, are moving hazards: a cockroach that runs over the plate and a
+/// cleaver that swings over it, both costing a tablet like bad food when the fork takes them.
+/// </summary>
 internal static class FoodTable
 {
     public const int Size = 31;
     public const int FirstBad = 20;
     public const float PieceSize = 0.8f;
+    public const int CockroachEntry = 29;
+    public const int CleaverEntry = 30;
 
     // Points of the good foods, in table order: the lighter the bite, the fewer points.
     private static readonly int[] GoodScores = [5, 8, 7, 6, 5, 7, 5, 6, 8, 9, 5];
@@ -26,7 +32,12 @@ internal static class FoodTable
                 < FirstBad => (FoodArt.Unused, "water", Tags.Eat, 1),
                 _ => (FoodArt.Bad[i - FirstBad], FoodArt.BadNames[i - FirstBad], Tags.EatBad, 0),
             };
-            food[i] = Piece(world, name, sprite, tag, score);
+            food[i] = i switch
+            {
+                CockroachEntry => OpponentContent.Cockroach(world, "cockroach"),
+                CleaverEntry => OpponentContent.Cleaver(world, "cleaver"),
+                _ => Piece(world, name, sprite, tag, score),
+            };
         }
 
         return food;

@@ -51,6 +51,7 @@ internal static class GameScene
         Node(world, ObjectNames.ForTarelok, null, 0f, 0f, 0f);
         PlayerContent.Build(world, canvas.Transform);
         SkinContent.Build(world);
+        MenuContent.Build(world, canvas.Transform);
 
         var controller = camera.AddComponent<LevelMain>();
         controller.LevelColor = LevelColors;
@@ -114,32 +115,37 @@ internal static class GameScene
         var crown = Node(world, "crown holder", canvas, 2.1f, 3.45f, -1.5f);
         Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, 100f, 0f, 0f, 0.75f, 0.5f);
 
-        var hint = Node(world, "boss holder", canvas, 0f, 0f, -1f);
+        // The gauge takes the timer ring's place; the opponent's name sits on a card just above it, in the red
+        // of the opponent's share. Both hang under "boss_help", whose pivot is the gauge's centre, so its
+        // appear pulse swells them in place.
+        var hint = Node(world, "boss holder", canvas, 2.0f, -3.25f, -1f);
         var help = Node(world, ObjectNames.BossHelp, hint.Transform, 0f, 100f, 0f);
-        var circle = Node(world, ObjectNames.BossCircle, help.Transform, 2.0f, -3.25f, 0f);
+        var circle = Node(world, ObjectNames.BossCircle, help.Transform, 0f, 0f, 0f);
         Sprite(world, "boss gauge back", circle.Transform, UiArt.BossGaugeBack, 0f, 0f, 0f, 1.2f, 1.2f);
         var gauge = Node(world, ObjectNames.ImgCircleBoss, circle.Transform, 0f, 0f, -0.01f);
         var image = gauge.AddComponent<FilledImage>();
         image.Sprite = UiArt.BossGaugeFill;
         image.Size = new Vector2(1.2f, 1.2f);
         image.FillAmount = 0.5f;
-        Label(world, ObjectNames.BotName, help.Transform, "", 0f, 2.35f, 0.34f, Ink);
+        var card = Sprite(world, "boss name card", help.Transform, UiArt.PanelWide, -0.6f, 0.85f, 0f, 2.6f, 0.55f);
+        Sprite(world, "boss name crown", card.Transform, UiArt.Crown, -1.03f, 0.02f, -0.01f, 0.42f, 0.34f);
+        Label(world, ObjectNames.BotName, card.Transform, "", 0.22f, 0.01f, 0.27f, Color.FromHex("#c4262e"));
     }
 
     private static void BuildFirstScreen(World world)
     {
         var screen = Node(world, ObjectNames.FirstScreen, null, 0f, 0f, -2f);
         Sprite(world, "logo", screen.Transform, UiArt.PanelWide, 0f, 1.3f, 0f, 4.6f, 1.15f).GetComponent<SpriteRenderer>()!.Color = Orange;
-        FixedLabel(world, "t_logo", screen.Transform, "Forkful", 0f, 1.33f, 0.75f, Color.White).Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
+        FixedLabel(world, "t_logo", screen.Transform, "Forkful", 0f, 1.33f, 0.75f, Color.White).Translated("Forkful").Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
         var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, 0f, -0.45f, 0f, 3.6f, 2.1f);
-        Label(world, "t_level_caption", card.Transform, "LEVEL", 0f, 0.55f, 0.32f, Ink);
+        Label(world, "t_level_caption", card.Transform, "LEVEL", 0f, 0.55f, 0.32f, Ink).Translated("УРОВЕНЬ");
         Label(world, ObjectNames.CurLevels, card.Transform, "1", 0f, -0.05f, 0.8f, Orange);
         Label(world, ObjectNames.BestScore, card.Transform, "0", 0.25f, -0.7f, 0.3f, Ink, TextAlignment.Left);
-        Label(world, "t_best_caption", card.Transform, "BEST", 0.1f, -0.7f, 0.3f, Ink, TextAlignment.Right);
+        Label(world, "t_best_caption", card.Transform, "BEST", 0.1f, -0.7f, 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
         var run = Node(world, "run score", screen.Transform, 0f, -1.9f, 0f);
-        Label(world, "t_score_caption", run.Transform, "SCORE", -0.15f, 0f, 0.3f, Ink, TextAlignment.Right);
+        Label(world, "t_score_caption", run.Transform, "SCORE", -0.15f, 0f, 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
         ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", 0.45f, 0f, 0.42f, Color.White);
-        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", 0f, -2.75f, 0.42f, Ink);
+        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", 0f, -2.75f, 0.42f, Ink).Translated("НАЖМИ И ИГРАЙ");
     }
 
     private static void BuildResults(World world)
@@ -157,7 +163,7 @@ internal static class GameScene
     {
         var tutorial = Node(world, ObjectNames.Tutorial, null, 999f, -1.2f, -2.5f);
         Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, 0.2f, -0.3f, 0f, 0.9f, 0.9f);
-        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", 0.65f, -1.15f, 0.34f, Ink);
+        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", 0.65f, -1.15f, 0.34f, Ink).Translated("Жми на вкусную еду!");
     }
 
     private static void BuildSounds(World world)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Forkful.Engine;
 using Forkful.Engine.Rendering;
+using Forkful.Game.Menus;
 
 namespace Forkful.Game.Content;
 
@@ -56,11 +57,34 @@ internal static class SceneKit
         shadow.Order = -1;
     }
 
+    /// <summary>Gives a fixed label, and the shadow copy under it if it has one, its Russian text; the text it was built with is the English one.</summary>
+    public static TextLabel Translated(this TextLabel label, string rus)
+    {
+        AddTranslate(label, rus, label.Text);
+        for (var i = 0; i < label.Transform.ChildCount; i++)
+        {
+            var shadow = label.Transform.GetChild(i).GameObject.GetComponent<TextLabel>();
+            if (shadow is not null && shadow.Text == label.Text)
+            {
+                AddTranslate(shadow, rus, label.Text);
+            }
+        }
+
+        return label;
+    }
+
     public static AudioSource Sound(World world, string name, Transform? parent, Engine.Audio.SoundClip clip, float volume = 1f)
     {
         var source = world.CreateObject(name, parent).AddComponent<AudioSource>();
         source.Clip = clip;
         source.Volume = volume;
         return source;
+    }
+
+    private static void AddTranslate(TextLabel label, string rus, string eng)
+    {
+        var translate = label.GameObject.AddComponent<Translate>();
+        translate.Rus = rus;
+        translate.Eng = eng;
     }
 }

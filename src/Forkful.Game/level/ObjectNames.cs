@@ -68,5 +68,16 @@ public static class ObjectNames
     public const string SoundTablets = "sound_tablets";
     public const string SoundVilka = "sound_vilka";
     public const string ScoreUp = "ScoreUp";
+
+    // The menu buttons whose component acts on its object's name.
+    public const string Info = "b_info";
+    public const string BuyTablets = "buy_tablets";
+    public const string BuyNoAds = "buy_noads";
+    public const string DailyGift = "dailygift";
+    public const string Reset = "reset";
+    public const string LevelPick = "b_level";
+    public const string TabletVideo = "GetTabletVideo";
+    public const string GemVideo = "GetGemVideo";
+    public const string SkipLevel = "b_skiplevel";
     public const string GreatTextCopy = "GreatText(Clone)";
 }

@@ -29,7 +29,7 @@ internal sealed class BenchRunner(TextWriter output)
         using var session = GameSession.Start(new SessionOptions { Seed = request.Seed, SimulatedClock = true });
         var world = session.World;
         var autoplay = AutoPlayer.Attach(world);
-        autoplay.Enabled = true;
+        autoplay.On = true;
         var meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
         output.WriteLine($"levels played: {autoplay.LevelsPlayed} of {request.Levels}");
         var code = 0;

@@ -24,16 +24,11 @@ internal sealed class AutoPlayer : Component, IAutoplay
     // A spot on the table's edge, clear of the plate and of every button.
     private static readonly Vector3 Table = new(0f, -4.6f, 0f);
 
-    private bool on;
     private bool wasPlaying;
     private float idle;
 
     /// <inheritdoc />
-    bool IAutoplay.Enabled
-    {
-        get => on;
-        set => on = value;
-    }
+    public bool On { get; set; }
 
     /// <inheritdoc />
     public int LevelsPlayed { get; private set; }
@@ -58,7 +53,7 @@ internal sealed class AutoPlayer : Component, IAutoplay
 
         // A press made last frame is being handled in this one; the fork leaves only once it is.
         var camera = World.MainCamera;
-        if (!on || camera is null || World.Input.Down)
+        if (!On || camera is null || World.Input.Down)
         {
             return;
         }

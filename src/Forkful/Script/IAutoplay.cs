@@ -4,7 +4,7 @@ namespace Forkful.Script;
 internal interface IAutoplay
 {
     /// <summary>Whether the player plays by itself in the frames that follow.</summary>
-    bool Enabled { get; set; }
+    bool On { get; set; }
 
     /// <summary>Levels played to their end since the session began.</summary>
     int LevelsPlayed { get; }

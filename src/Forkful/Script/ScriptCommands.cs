@@ -197,7 +197,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Autoplay(IReadOnlyList<string> words)
     {
         var autoplay = hooks.Autoplay ?? throw new ScriptException("this run has no automatic play");
-        autoplay.Enabled = OnOff(Arguments(words, 1, "autoplay on|off")[0], "autoplay on|off");
+        autoplay.On = OnOff(Arguments(words, 1, "autoplay on|off")[0], "autoplay on|off");
         return JsonLine.Ok;
     }
 

@@ -197,10 +197,10 @@ public class ScriptRunnerTests
         var (code, lines) = ScriptWorld.Run("autoplay on", hooks);
         Assert.Equal(["\"ok\""], lines);
         Assert.Equal(0, code);
-        Assert.True(autoplay.Enabled);
+        Assert.True(autoplay.On);
 
         (code, lines) = ScriptWorld.Run("autoplay off\nautoplay maybe", hooks);
-        Assert.False(autoplay.Enabled);
+        Assert.False(autoplay.On);
         Assert.Equal("usage: autoplay on|off", ErrorOf(lines[1]));
         Assert.Equal(1, code);
     }

@@ -43,6 +43,14 @@ public class CatalogueTests
         {
             var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level));
             game.TapTable();
+
+            // The boss level's opponent would eat from the plates; this test lays them, it does not race.
+            var opponent = game.World.Find(ObjectNames.Opponent)?.GetComponent<Bot>();
+            if (opponent is not null)
+            {
+                opponent.Enabled = false;
+            }
+
             var table = HandMadeLevels.Get(level);
             for (var stage = 1; stage <= table.StageCount; stage++)
             {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Engine;
 using Forkful.Engine.Rendering;
 using Forkful.Game.Content.Art;
+using Forkful.Game.Menus;
 
 namespace Forkful.Game.Content.Effects;
 
@@ -26,6 +27,9 @@ public static class EffectTemplates
 
     /// <summary>The text on the win banner.</summary>
     public const string WellDoneText = "WELL DONE!";
+
+    /// <summary>The win banner's text on a Russian device.</summary>
+    public const string WellDoneTextRus = "МОЛОДЕЦ!";
 
     private const int StarCount = 10;
 
@@ -61,7 +65,7 @@ public static class EffectTemplates
         var banner = Piece(world, root, "banner", EffectArt.Banner, new Vector2(4.8f, 1.5f), 2, new Vector3(0f, 0.1f, 0f), Color.White);
         var swell = Animate(banner, 1.2f, popFrom: 0.25f, popTime: 0.35f, fadeFrom: 0.72f);
         swell.EndScale = 1.08f;
-        Label(world, banner, "t_welldone", WellDoneText, new Vector3(0f, 0.09f, 0f), 0.52f, 3);
+        Label(world, banner, "t_welldone", WellDoneText, WellDoneTextRus, new Vector3(0f, 0.09f, 0f), 0.52f, 3);
 
         foreach (var (x, y, delay) in new[] { (-2.1f, 0.8f, 0.1f), (2.2f, -0.6f, 0.2f), (1.7f, 1.0f, 0.3f) })
         {
@@ -123,7 +127,7 @@ public static class EffectTemplates
         return obj;
     }
 
-    private static void Label(World world, GameObject parent, string name, string text, Vector3 position, float fontSize, int order)
+    private static void Label(World world, GameObject parent, string name, string text, string rus, Vector3 position, float fontSize, int order)
     {
         var obj = world.CreateObject(name, parent.Transform);
         obj.Transform.LocalPosition = position;
@@ -134,10 +138,19 @@ public static class EffectTemplates
         back.FontSize = fontSize;
         back.Color = new Color(0.35f, 0.05f, 0.08f, 0.55f);
         back.Order = order;
+        Translated(shadow, text, rus);
         var label = obj.AddComponent<TextLabel>();
         label.Text = text;
         label.FontSize = fontSize;
         label.Color = Color.White;
         label.Order = order + 1;
+        Translated(obj, text, rus);
+    }
+
+    private static void Translated(GameObject obj, string eng, string rus)
+    {
+        var translate = obj.AddComponent<Translate>();
+        translate.Eng = eng;
+        translate.Rus = rus;
     }
 }

@@ -1,0 +1,290 @@
+using System.Numerics;
+using Forkful.Engine;
+using Forkful.Game.Content;
+using Forkful.Game.Level;
+using Forkful.Game.Plate;
+using Forkful.Hosting;
+using Forkful.Script;
+
+namespace Forkful.Tests.Level;
+
+public sealed class BossTests
+{
+    private const float PlateTop = PlateTemplate.RestY + (PlateTemplate.Diameter / 2f);
+
+    [Theory]
+    [InlineData(1, 1, 0.25f)]
+    [InlineData(0, 1, 0.75f)]
+    [InlineData(1, 3, -0.25f)]
+    [InlineData(0, 3, 1.25f)]
+    public void Each_piece_of_score_5_moves_the_gauge_a_quarter_towards_the_other_eater_without_bounds(int eater, int apples, float gauge)
+    {
+        var game = BossLevel();
+        var applesOnPlate = Pieces(game).Where(p => p.Name == "apple(Clone)").Take(apples).ToList();
+        Assert.Equal(apples, applesOnPlate.Count);
+
+        foreach (var apple in applesOnPlate)
+        {
+            Assert.Equal(5, apple.GetComponent<OnFood>()!.score);
+            apple.BroadcastMessage(Messages.GetScore, eater);
+        }
+
+        Assert.Equal(gauge, Gauge(game), 5);
+        Assert.Equal(Math.Clamp(gauge, 0f, 1f), game.World.Find(ObjectNames.ImgCircleBoss)!.GetComponent<FilledImage>()!.FillAmount, 5);
+    }
+
+    [Theory]
+    [InlineData(5, 10f, false)]
+    [InlineData(5, 10.2f, true)]
+    [InlineData(6, 30f, false)]
+    public void In_play_only_a_boss_gauge_above_the_whole_loses_and_it_does_so_at_the_next_frame(int level, float opponentPoints, bool lost)
+    {
+        var game = level % 5 == 0 ? BossLevel() : StartedLevel(level);
+        game.World.MainCamera!.GameObject.BroadcastMessage(Messages.BossEatScore, new Vector2(0f, opponentPoints));
+        Assert.True(game.Timer.Enabled);
+
+        game.Frames(1);
+        Assert.Equal(lost, !game.Timer.Enabled);
+        Assert.Equal(lost, game.World.Find("eff_bue(Clone)") is not null);
+
+        // A gauge of exactly 1.0 stays in play however long it is held.
+        game.Seconds(1f);
+        Assert.Equal(lost, !game.Timer.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.25f, true)]
+    [InlineData(0.55f, false)]
+    public void At_the_end_a_gauge_up_to_one_half_wins_and_won_or_lost_the_boss_layout_is_taken_down(float gauge, bool won)
+    {
+        var game = BossLevel();
+        var opponent = game.World.Find(ObjectNames.Opponent)!;
+        for (var stage = 1; stage < 4; stage++)
+        {
+            game.ClearStage();
+        }
+
+        game.PlateAtRest();
+        GameWorld.SetField(game.Controller, "boss_cirk", gauge);
+
+        // What the last plate sends once its good food is gone.
+        game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
+
+        Assert.Contains(won ? "WIN :1" : "WIN :0", game.Log.TakeLines());
+        Assert.Equal(won ? 6 : 5, game.World.Prefs.GetInt(PrefKeys.Level));
+        Assert.Equal(0, game.Controller.LvlType);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.BossHelp).Y);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.GemIcon).Y);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.Korona).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.LevelBar).X);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.TimeCircle).X);
+        game.Frames(1);
+        Assert.False(opponent.Exists());
+    }
+
+    [Fact]
+    public void A_boss_level_lost_in_play_keeps_the_boss_layout_until_it_is_replayed_and_its_opponent_throws_nothing_meanwhile()
+    {
+        var game = BossLevel(botPlays: true);
+        var opponent = game.World.Find(ObjectNames.Opponent)!;
+        var picks = opponent.AddComponent<PickRecorder>();
+        game.World.MainCamera!.GameObject.BroadcastMessage(Messages.BossEatScore, new Vector2(0f, 11f));
+        game.Frames(1);
+        Assert.False(game.Timer.Enabled);
+        picks.Picks.Clear();
+
+        // The defeat countdown: the opponent is still at the table, but the plates are gone.
+        game.Seconds(1.1f);
+        Assert.True(opponent.Exists());
+        Assert.Empty(picks.Picks);
+        game.Seconds(0.2f);
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+        Assert.False(opponent.Exists());
+        Assert.Equal(1, game.Controller.LvlType);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.TimeCircle).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.Korona).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.BossHelp).Y);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.GemIcon).Y);
+
+        game.TapTable();
+        var again = game.World.Find(ObjectNames.Opponent);
+        Assert.NotNull(again);
+        Assert.NotSame(opponent, again);
+        Assert.Equal(0.5f, Gauge(game));
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.BossHelp).Y);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.GemIcon).Y);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.LevelBar).X);
+    }
+
+    [Fact]
+    public void The_opponent_rests_above_the_plate_and_its_first_pick_carries_the_first_good_piece_off_the_top_raising_the_gauge()
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 5));
+        game.TapTable();
+        var opponent = game.World.Find(ObjectNames.Opponent)!;
+        var fork = game.World.Find(ObjectNames.SkinVilka2)!;
+        Assert.Same(opponent.Transform, fork.Transform.Parent!.Parent);
+        Assert.Equal(opponent.Transform.Position, game.Controller.Player2!.Transform.Position);
+        Assert.True(fork.Transform.Position.Y - (PlayerContent.ForkHeight / 2f) > PlateTop, "the opponent's fork covers the plate at rest");
+        Assert.InRange(MathF.Abs(opponent.Transform.Position.X), 0f, 2.8f - 0.5f);
+
+        var created = game.World.Time.Time;
+        game.PlateAtRest();
+        var picks = opponent.AddComponent<PickRecorder>();
+        var first = game.World.Find(ObjectNames.HolderInPlay)!.Transform.GetChild(0).GameObject;
+        var score = first.GetComponent<OnFood>()!.score;
+        var highest = float.MinValue;
+        for (var i = 0; i < 180 && first.Exists(); i++)
+        {
+            game.Frames(1);
+            highest = MathF.Max(highest, first.Exists() ? first.Transform.Position.Y : highest);
+        }
+
+        var (time, piece) = picks.Picks[0];
+        Assert.InRange(time - created, 0.4 - 1e-4, 0.4 + GameWorld.Dt + 1e-4);
+        Assert.Same(first, piece);
+        Assert.False(first.Exists());
+        Assert.True(highest > 4.2f, $"the piece went no higher than {highest}");
+        Assert.Equal(0.5f + (score / 20f), Gauge(game), 5);
+    }
+
+    [Theory]
+    [InlineData(5, 0f, 0.4f, 0.39f, 1.11f)]
+    [InlineData(249, 0f, 0.4f, 0.39f, 1.11f)]
+    [InlineData(5, 2f, 0.4f, 1.59f, 2.31f)]
+    [InlineData(250, 0f, 0f, 0.15f, 0.15f)]
+    [InlineData(500, 0f, 0f, 0.15f, 0.15f)]
+    public void The_opponent_picks_first_after_half_an_interval_then_at_its_base_interval_from_0_41_s_early_to_0_31_s_late_but_no_sooner_than_0_15_s(
+        int level, float speed, float firstAt, float shortest, float longest)
+    {
+        const float dt = 0.005f;
+        var (world, bot, recorder, _) = PacingTable(level, pieces: 1);
+        world.Frame(dt);
+        if (speed != 0f)
+        {
+            bot.SetBotSpeed(speed);
+        }
+
+        for (var i = 0; i < 200_000 && recorder.Picks.Count < 200; i++)
+        {
+            world.Frame(dt);
+        }
+
+        var times = recorder.Picks.Select(p => p.Time).ToList();
+        var gaps = times.Zip(times.Skip(1), (a, b) => b - a).ToList();
+        Assert.InRange(times[0], firstAt, firstAt + dt + 1e-4);
+        Assert.All(gaps, g => Assert.InRange(g, shortest - 1e-4, longest + dt + 1e-4));
+        Assert.True(gaps.Min() < shortest + 0.05 && gaps.Max() > longest - 0.05, $"picks {gaps.Min():0.000} to {gaps.Max():0.000} s apart");
+    }
+
+    [Fact]
+    public void With_no_good_food_in_play_the_opponent_throws_nothing_and_with_some_it_names_the_first_piece()
+    {
+        var (world, _, recorder, holder) = PacingTable(5, pieces: 0);
+        holder.Name = ObjectNames.HolderCleared;
+        for (var i = 0; i < 180; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        // A plate in play, still bare.
+        holder.Name = ObjectNames.HolderInPlay;
+        for (var i = 0; i < 180; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        Assert.Empty(recorder.Picks);
+        var pieces = new[] { "pear", "plum" }.Select(n => world.CreateObject(n, holder.Transform)).ToList();
+        for (var i = 0; i < 70 && recorder.Picks.Count == 0; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        // Within one longest interval.
+        Assert.Same(pieces[0], Assert.Single(recorder.Picks).Piece);
+    }
+
+    [Fact]
+    public void The_opponent_s_name_is_drawn_anew_for_every_boss_level()
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 5));
+        var names = game.Controller.Player2!.GetComponent<Bot>()!.BotName;
+        Assert.True(names.Length > 1);
+        var shown = new List<string>();
+        for (var round = 0; round < 6; round++)
+        {
+            game.World.Find(ObjectNames.BotName)!.GetComponent<TextLabel>()!.Text = "";
+            game.TapTable();
+            game.Frames(1);
+            shown.Add(game.Text(ObjectNames.BotName));
+            game.Controller.Defeat();
+            game.Seconds(1.3f);
+        }
+
+        Assert.All(shown, name => Assert.Contains(name, names));
+        Assert.True(shown.Distinct().Count() > 1, string.Join(", ", shown));
+    }
+
+    [Fact]
+    public void A_script_sees_the_opponent_and_the_even_gauge_when_a_boss_level_starts()
+    {
+        using var session = GameSession.Start(new SessionOptions { Seed = 3, SimulatedClock = true });
+        var runner = new ScriptRunner(session.World, null, GameHooks.For(session));
+        var output = new StringWriter { NewLine = "\n" };
+
+        var code = runner.Run(new StringReader("set Level 5\nframes 30\ntap 0 -4.6\nexists \"Player2(Clone)\"\nfield \"Main Camera\" LevelMain.boss_cirk\nfield \"Main Camera\" LevelMain.LvlType"), output);
+
+        Assert.Equal(0, code);
+        Assert.Equal(["\"ok\"", "\"ok\"", "\"ok\"", "true", "0.5", "1"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // Level 5 started with its first plate at rest; the opponent's pacing is stopped unless asked for.
+    private static GameWorld BossLevel(bool botPlays = false)
+    {
+        var game = StartedLevel(5);
+        game.World.Find(ObjectNames.Opponent)!.GetComponent<Bot>()!.Enabled = botPlays;
+        return game;
+    }
+
+    private static GameWorld StartedLevel(int level)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level));
+        game.TapTable();
+        game.PlateAtRest();
+        return game;
+    }
+
+    private static float Gauge(GameWorld game) => GameWorld.Field<float>(game.Controller, "boss_cirk");
+
+    private static IEnumerable<GameObject> Pieces(GameWorld game)
+    {
+        var holder = game.World.Find(ObjectNames.HolderInPlay)!.Transform;
+        return Enumerable.Range(0, holder.ChildCount).Select(i => holder.GetChild(i).GameObject).ToList();
+    }
+
+    // An opponent on its own: its pacing, the name label it writes and a good-food holder in play with some pieces.
+    private static (World World, Bot Bot, PickRecorder Recorder, GameObject Holder) PacingTable(int level, int pieces)
+    {
+        GameObject? holder = null;
+        Bot? bot = null;
+        PickRecorder? recorder = null;
+        var world = Engine.Worlds.WithScene(w =>
+        {
+            w.CreateObject(ObjectNames.BotName).AddComponent<TextLabel>();
+            holder = w.CreateObject(ObjectNames.HolderInPlay);
+            for (var i = 0; i < pieces; i++)
+            {
+                w.CreateObject("piece" + i, holder.Transform);
+            }
+
+            var opponent = w.CreateObject(ObjectNames.Opponent);
+            bot = opponent.AddComponent<Bot>();
+            bot.BotName = ["Chef Test"];
+            recorder = opponent.AddComponent<PickRecorder>();
+        });
+        world.Prefs.SetInt(PrefKeys.Level, level);
+        return (world, bot!, recorder!, holder!);
+    }
+}
