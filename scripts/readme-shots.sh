@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Makes the README's screenshots (first screen, a level in play, the results screen) by
-# driving the game through `forkful script --window`. Needs xvfb-run without a display.
+# Makes the README's screenshots (first screen, a level in play, a throw in flight, praise, the results
+# screen) by driving the game through `forkful script --window`. Needs xvfb-run without a display.
+# The frame counts fit seed 3: autoplay's first carried piece and its praise come at those frames.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build src/Forkful -c Release -nologo -v quiet
@@ -8,14 +9,19 @@ run=(dotnet src/Forkful/bin/Release/net10.0/forkful.dll script --window --seed 3
 if [ -z "${DISPLAY:-}" ]; then
     run=(xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}")
 fi
-"${run[@]}" <<'SCRIPT'
+"${run[@]}" <<'SCRIPT' >/dev/null
+ads loaded off
 frames 30
 shot docs/first-screen.png
-tap 0 -4.6
-frames 100
+autoplay on
+frames 74
 shot docs/level.png
-frames 600
-frames 80
+frames 19
+shot docs/throw.png
+frames 57
+shot docs/praise.png
+autoplay off
+frames 700
 shot docs/results.png
 quit
 SCRIPT
