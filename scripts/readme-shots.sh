@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Makes the README's screenshots (first screen, a level in play, a throw in flight, praise, the results
-# screen) by driving the game through `forkful script --window`. Needs xvfb-run without a display.
+# screen, the shop, the prize wheel) by driving the game through `forkful script --window`. Needs xvfb-run without a display.
 # The frame counts fit seed 3: autoplay's first carried piece and its praise come at those frames.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -23,5 +23,18 @@ shot docs/praise.png
 autoplay off
 frames 700
 shot docs/results.png
+set Gem 740
+set hh3 1
+set vh2 1
+tapobj b_shop
+frames 40
+shot docs/shop.png
+tapobj b_home
+frames 30
+tapobj dailygift
+frames 60
+tap 0 0
+frames 25
+shot docs/wheel.png
 quit
 SCRIPT

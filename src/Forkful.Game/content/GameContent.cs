@@ -14,6 +14,7 @@ public static class GameContent
     {
         world.RegisterScene(StartScene.Name, StartScene.Build);
         world.RegisterScene(SceneNames.Game, GameScene.Build);
+        world.RegisterScene(SceneNames.Shop, ShopScene.Build);
         world.RegisterScene(SceneNames.Wheel, WheelScene.Build);
     }
 }

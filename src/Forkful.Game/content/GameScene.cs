@@ -151,8 +151,8 @@ internal static class GameScene
     private static void BuildResults(World world)
     {
         var results = Node(world, ObjectNames.PreLevelInfo, null, 100f, 0f, -3f);
-        // Large enough to cover the logo and the level card of the first screen behind it.
-        var card = Sprite(world, "results card", results.Transform, UiArt.Panel, 0f, 0.3f, 0f, 4.8f, 3.7f);
+        // Tall enough to cover the logo and the level card behind it, narrow enough to leave the menu buttons free.
+        var card = Sprite(world, "results card", results.Transform, UiArt.Panel, 0f, 0.3f, 0f, 3.8f, 3.7f);
         Sprite(world, "results trophy", card.Transform, UiArt.Trophy, 0f, 1.05f, -0.01f, 1.2f, 1.2f);
         Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", 0f, 0.05f, 0.55f, Orange);
         Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", 0f, -0.7f, 0.4f, Ink);

@@ -1,21 +1,156 @@
+using System.Numerics;
 using Forkful.Engine;
+using Forkful.Engine.Rendering;
+using Forkful.Game.Content.Art;
 using Forkful.Game.Level;
+using Forkful.Game.Menus;
+using Forkful.Game.Motion;
 using static Forkful.Game.Content.SceneKit;
 
 namespace Forkful.Game.Content;
 
-/// <summary>A plain "ruletka" until the prize wheel is built: a card and a tap back to the table.</summary>
+/// <summary>
+/// The scene "ruletka", laid out for a phone held upright: the wheel under its pointer in the upper view, the
+/// hints below it, and the prize strip around y −7.5, where the camera scrolls after the stop. The gem count
+/// rides with the camera, so it is in view from the first tap to the last.
+/// </summary>
 internal static class WheelScene
 {
+    /// <summary>The wheel's centre.</summary>
+    public const float WheelY = 0.55f;
+
+    /// <summary>The wheel's diameter in world units.</summary>
+    public const float WheelDiameter = WheelArt.WheelSize / ArtKit.UnitsPerWorld;
+
+    /// <summary>The centre of the prize pictures.</summary>
+    public const float PrizeY = -6.9f;
+
+    /// <summary>The wheel's turning rate, in <see cref="RotateZ"/> units of 300° a second.</summary>
+    public const float SpinSpeed = 1.2f;
+
+    private const float IconRadius = 1.55f;
+    private const float NumberRadius = 0.95f;
+    private const float CaptionY = -1.75f;
+
+    private static readonly Color Background = Color.FromHex("#ffd59e");
+    private static readonly Color Orange = Color.FromHex("#e0512e");
+
     public static void Build(World world)
     {
         var camera = world.CreateObject(ObjectNames.MainCamera);
         camera.Tag = Tags.MainCamera;
-        camera.Transform.Position = new System.Numerics.Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>().Background = Color.FromHex("#ffd59e");
-        camera.AddComponent<TapToLoad>().Scene = SceneNames.Game;
-        Sprite(world, "card", null, Art.UiArt.Panel, 0f, 0f, 0f, 4.4f, 2.6f);
-        Label(world, "t_wheel", null, "PRIZE WHEEL", 0f, 0.5f, 0.5f, Ink);
-        Label(world, "t_tap", null, "TAP TO GO ON", 0f, -0.4f, 0.36f, Ink);
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().Background = Background;
+
+        // The gem count hangs under the camera (9 in front of it puts it at world z −1), so it scrolls down with the view.
+        var gems = Node(world, "gems", camera.Transform, 1.3f, 4.45f, 9f);
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+
+        BuildDecor(world);
+        var wheel = BuildWheel(world);
+        BuildHints(world);
+        BuildPrizes(world);
+
+        camera.AddComponent<Ruletka>().ruletka = wheel;
     }
+
+    private static void BuildDecor(World world)
+    {
+        Turning(Sprite(world, "wheel rays", null, WheelArt.Rays, 0f, WheelY, 20f, 7.6f, 7.6f), 0.05f);
+        Turning(Sprite(world, "prize rays", null, WheelArt.Rays, 0f, PrizeY, 20f, 6.2f, 6.2f), 0.05f);
+        var bits = new (float X, float Y, float Turn)[]
+        {
+            (-2.25f, 2.9f, 10f), (2.3f, 2.1f, -30f), (-2.35f, -1.3f, 60f), (2.25f, -1.9f, 140f),
+            (-2.1f, -5.1f, -20f), (2.2f, -5.6f, 80f), (-2.25f, -9.3f, 200f), (2.15f, -11.2f, 30f),
+        };
+        foreach (var (x, y, turn) in bits)
+        {
+            var confetti = Sprite(world, "confetti", null, WheelArt.Confetti, x, y, 30f, 0.9f, 0.9f);
+            confetti.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+        }
+
+        // Left of the gem count, which takes the top right.
+        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", -0.95f, 4.45f, 0.44f, Orange);
+    }
+
+    // The wheel, its pointer and stand; each sector carries its icon and, for counted prizes, its number,
+    // turned so that they read from the rim.
+    private static GameObject BuildWheel(World world)
+    {
+        Sprite(world, "wheel stand", null, WheelArt.Stand, 0f, WheelY - 2.05f, 1f, 2.5f, 2.0f);
+        var wheel = Sprite(world, "wheel", null, WheelArt.Wheel, 0f, WheelY, 0f, WheelDiameter, WheelDiameter);
+        var spin = wheel.AddComponent<RotateZ>();
+        spin.speed = SpinSpeed;
+        spin.Enabled = false;
+
+        for (var k = 0; k < WheelArt.Sectors.Count; k++)
+        {
+            var sector = WheelArt.Sectors[k];
+            var angle = WheelArt.MiddleAngle(k);
+            var outward = new Vector2(MathF.Cos(angle * MathF.PI / 180f), MathF.Sin(angle * MathF.PI / 180f));
+            var turn = new Vector3(0f, 0f, angle - 90f);
+            var icon = Sprite(world, "sector icon", wheel.Transform, Icon(sector), outward.X * IconRadius, outward.Y * IconRadius, -0.01f, 0.72f, 0.72f);
+            icon.Transform.LocalEulerAngles = turn;
+            if (sector.Amount > 0)
+            {
+                var text = "+" + sector.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var number = FixedLabel(world, "t_sector", wheel.Transform, text, outward.X * NumberRadius, outward.Y * NumberRadius, 0.4f, Color.White);
+                number.Transform.LocalEulerAngles = turn;
+            }
+        }
+
+        Sprite(world, "wheel pointer", null, WheelArt.Pointer, 0f, WheelY + 2.45f, -0.5f, 0.72f, 0.96f);
+        return wheel;
+    }
+
+    private static Sprite Icon(WheelSector sector) => sector.Key switch
+    {
+        PrefKeys.Gem => UiArt.Gem,
+        PrefKeys.Tablets => UiArt.Tablet,
+        PrefKeys.CurHand => WheelArt.HandIcon,
+        PrefKeys.CurVilka => WheelArt.ForkIcon,
+        _ => WheelArt.EmptyPlate,
+    };
+
+    private static void BuildHints(World world)
+    {
+        var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", 0f, -2.95f, 0.46f, Color.White);
+        tap.GameObject.AddComponent<ScaleZButton>();
+        MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", 100f, -2.95f, 0.46f, Color.White);
+        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", 100f, -3.7f, 0.5f, Color.FromHex("#ffc53d"));
+    }
+
+    // The strip's pictures lie 100 apart to the left, so the strip's world x 0, 100, 200 or 300 brings one into view.
+    private static void BuildPrizes(World world)
+    {
+        var strip = Node(world, MenuNames.Prize, null, 0f, PrizeY, 0f).Transform;
+
+        Sprite(world, "prize gems", strip, WheelArt.GemPile, 0f, 0f, 0f, 2.6f, 2.6f);
+        MenuLabels.Fixed(world, "t_prize_gems", strip, "GEMS!", "КРИСТАЛЛЫ!", 0f, CaptionY, 0.55f, Orange);
+
+        SkinPicture(world, MenuNames.HandPrize, strip, -100f);
+        MenuLabels.Fixed(world, "t_prize_hand", strip, "NEW HAND!", "НОВАЯ РУКА!", -100f, CaptionY, 0.55f, Orange);
+
+        SkinPicture(world, MenuNames.ForkPrize, strip, -200f);
+        MenuLabels.Fixed(world, "t_prize_fork", strip, "NEW FORK!", "НОВАЯ ВИЛКА!", -200f, CaptionY, 0.55f, Orange);
+
+        Sprite(world, "prize tablets", strip, WheelArt.TabletJar, -300f, 0f, 0f, 2.6f, 2.6f);
+        var count = Node(world, "tablet count", strip, -300f, CaptionY, 0f);
+        Sprite(world, "tablet count icon", count.Transform, UiArt.Tablet, -0.45f, 0f, 0f, 0.7f, 0.7f);
+        Label(world, ObjectNames.TabletsLabel, count.Transform, "0", 0.05f, 0f, 0.6f, Ink, TextAlignment.Left);
+
+        var go = MenuLabels.Fixed(world, "t_tap_go_on", null, "TAP TO GO ON", "ПРОДОЛЖИТЬ", 0f, -10.2f, 0.42f, Ink);
+        go.GameObject.AddComponent<ScaleZButton>();
+    }
+
+    // A skin picture the wheel fills in when it awards a skin; it carries the skins' picture tables.
+    private static void SkinPicture(World world, string name, Transform strip, float x)
+    {
+        var picture = Node(world, name, strip, x, 0f, 0f);
+        picture.AddComponent<SpriteRenderer>().Size = new Vector2(2.4f, 2.4f);
+        SkinContent.AddPictures(picture);
+    }
+
+    private static void Turning(GameObject obj, float speed) => obj.AddComponent<RotateZ>().speed = speed;
 }

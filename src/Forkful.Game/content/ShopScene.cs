@@ -1,0 +1,200 @@
+using System.Globalization;
+using System.Numerics;
+using Forkful.Engine;
+using Forkful.Engine.Rendering;
+using Forkful.Game.Content.Art;
+using Forkful.Game.Content.Audio;
+using Forkful.Game.Level;
+using Forkful.Game.Menus;
+using static Forkful.Game.Content.SceneKit;
+
+namespace Forkful.Game.Content;
+
+/// <summary>
+/// The scene "Shop", laid out for a phone held upright: the home button, title and gem count at the top, an
+/// awning, the tab bar, and the shelf with the tab panel "VKLADKI" whose three pages lie side by side 100
+/// units apart (hands, forks, extras). Every skin there is has an item: hands named by their number, forks by
+/// 100 plus theirs.
+/// </summary>
+internal static class ShopScene
+{
+    /// <summary>The price of skin n is element n − 1; skins past the end cost the last price.</summary>
+    public static readonly int[] Prices = [0, 100, 200, 350, 500, 800];
+
+    private const float TabY = 2.75f;
+    private const float ShelfY = -1.2f;
+    private const float CardWidth = 2.25f;
+    private const float CardHeight = 2.125f;
+    private const float PictureSize = 1.45f;
+
+    // The picture sits above the card's middle, so the price tag has room across the card's foot.
+    private const float PictureRise = 0.15f;
+
+    private static readonly Color Wall = Color.FromHex("#ffe2bd");
+
+    public static void Build(World world)
+    {
+        var camera = world.CreateObject(ObjectNames.MainCamera);
+        camera.Tag = Tags.MainCamera;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().Background = Wall;
+        SkinContent.AddPictures(camera);
+        camera.AddComponent<AudioSource>().Clip = GameSounds.Click;
+        camera.AddComponent<menu_buy>();
+
+        for (var i = -2; i <= 2; i++)
+        {
+            Sprite(world, "wall stripe", null, ShopArt.WallStripe, i * 1.2f, 0f, 50f, 0.75f, 10.5f);
+        }
+
+        BuildTop(world);
+        BuildTabs(world);
+        Sprite(world, "shelf", null, ShopArt.Shelf, 0f, ShelfY, 5f, 5.5f, 7.25f);
+
+        var panel = Node(world, MenuNames.Tabs, null, 0f, 0f, 0f).Transform;
+        var hands = Node(world, "page hands", panel, 0f, 0f, 0f).Transform;
+        var forks = Node(world, "page forks", panel, -100f, 0f, 0f).Transform;
+        var extras = Node(world, "page extras", panel, -200f, 0f, 0f).Transform;
+        BuildItems(world, hands, item_buy.Hand, SkinArt.HandPictures.Length - 1, 0);
+        BuildItems(world, forks, item_buy.Vilka, SkinArt.ForkPictures.Length - 1, item_buy.ForkItemOffset);
+        BuildExtras(world, extras);
+    }
+
+    private static void BuildTop(World world)
+    {
+        var home = Sprite(world, MenuNames.Home, null, ShopArt.Home, -2.2f, 4.45f, -1f, 0.85f, 0.85f);
+        home.Tag = Tags.ButtonOther;
+        home.AddComponent<CircleCollider>().Radius = 0.42f;
+        MenuLabels.Fixed(world, "t_shop_title", null, "SHOP", "МАГАЗИН", -0.35f, 4.45f, 0.55f, Color.White).Color = Color.FromHex("#e0512e");
+
+        var gems = Node(world, "gems", null, 1.3f, 4.45f, -1f);
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+
+        Sprite(world, "awning", null, ShopArt.Awning, 0f, 3.72f, 1f, 5.7f, 1.01f);
+    }
+
+    private static void BuildTabs(World world)
+    {
+        var tabs = new (string Name, Sprite Icon, string Eng, string Rus, float X)[]
+        {
+            (MenuNames.TabHands, ShopArt.HandTabIcon, "HANDS", "РУКИ", -1.8f),
+            (MenuNames.TabForks, ShopArt.ForkTabIcon, "FORKS", "ВИЛКИ", 0f),
+            (MenuNames.TabOther, ShopArt.MoreTabIcon, "MORE", "ЕЩЁ", 1.8f),
+        };
+        foreach (var (name, icon, eng, rus, x) in tabs)
+        {
+            var tab = Sprite(world, name, null, ShopArt.Tab, x, TabY, 0f, 1.72f, 0.75f);
+            tab.Tag = Tags.ButtonOther;
+            tab.AddComponent<BoxCollider>().Size = new Vector2(1.7f, 0.72f);
+            tab.GetComponent<SpriteRenderer>()!.Color = name == MenuNames.TabHands ? menu_buy.ActiveTab : menu_buy.InactiveTab;
+            Sprite(world, "tab icon", tab.Transform, icon, -0.52f, 0.03f, -0.01f, 0.52f, 0.52f);
+            MenuLabels.Plain(world, "t_tab", tab.Transform, eng, rus, 0.2f, 0.02f, 0.27f, Ink).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+        }
+    }
+
+    // Two columns, as many rows as the skins need, filling the shelf from the top.
+    private static void BuildItems(World world, Transform page, string type, int count, int offset)
+    {
+        const float top = 1.15f;
+        var rows = Math.Max(1, (count + 1) / 2);
+        var pitch = Math.Min(2.15f, 6.45f / rows);
+        var scale = Math.Min(1f, pitch / 2.15f);
+        for (var n = 1; n <= count; n++)
+        {
+            var x = (n - 1) % 2 == 0 ? -1.3f : 1.3f;
+            var y = top - (((n - 1) / 2) * pitch);
+            Item(world, page, type, n, offset, x, y, scale);
+        }
+    }
+
+    private static void Item(World world, Transform page, string type, int skin, int offset, float x, float y, float scale)
+    {
+        var name = (offset + skin).ToString(CultureInfo.InvariantCulture);
+        // The item's own picture is the skin's, put on by its item_buy before the first frame.
+        var item = Node(world, name, page, x, y + (PictureRise * scale), 0f);
+        item.Transform.LocalScale = new Vector3(scale);
+        item.AddComponent<SpriteRenderer>().Size = new Vector2(PictureSize, PictureSize);
+        item.Tag = Tags.Button;
+        var hit = item.AddComponent<BoxCollider>();
+        hit.Size = new Vector2(CardWidth - 0.05f, CardHeight - 0.05f);
+        hit.Offset = new Vector2(0f, -PictureRise);
+
+        Sprite(world, "card", item.Transform, ShopArt.ItemCard, 0f, -PictureRise, 0.05f, CardWidth, CardHeight);
+        var frame = Sprite(world, "frame", item.Transform, ShopArt.Frame, 0f, -PictureRise, -0.02f, CardWidth, CardHeight);
+        frame.GetComponent<SpriteRenderer>()!.Color = item_buy.NotInUse;
+
+        var tag = Sprite(world, "price", item.Transform, ShopArt.PriceTag, 0f, -0.95f, -0.04f, 1.375f, 0.5f);
+        Sprite(world, "price gem", tag.Transform, UiArt.Gem, -0.42f, 0.02f, -0.01f, 0.36f, 0.36f);
+        var price = Label(world, "t_price", tag.Transform, "0", 0.14f, 0.01f, 0.3f, Ink, TextAlignment.Center, -0.02f);
+
+        var buy = item.AddComponent<item_buy>();
+        buy.type = type;
+        buy.price = Prices[Math.Min(skin, Prices.Length) - 1];
+        buy.t_price = price.GameObject;
+        buy.ramka = frame;
+        buy.ramkaPrice = tag;
+    }
+
+    private static void BuildExtras(World world, Transform page)
+    {
+        BuildStats(world, page);
+        var offers = new (string Name, Sprite Icon, string Eng, string Rus, int Price)[]
+        {
+            (ObjectNames.BuyTablets, MenuArt.BuyTablets, all_buttons.TabletPack + " tablets", all_buttons.TabletPack + " таблетки", all_buttons.TabletPrice),
+            (ObjectNames.TabletVideo, MenuArt.TabletVideo, "1 tablet for a video", "1 таблетка за видео", 0),
+            (ObjectNames.GemVideo, MenuArt.GemVideo, "7 gems for a video", "7 кристаллов за видео", 0),
+            (ObjectNames.BuyNoAds, MenuArt.BuyNoAds, "No more ads", "Без рекламы", all_buttons.NoAdsPrice),
+        };
+        for (var i = 0; i < offers.Length; i++)
+        {
+            var (name, icon, eng, rus, price) = offers[i];
+            Offer(world, page, name, icon, eng, rus, price, -0.8f - (i * 0.95f));
+        }
+    }
+
+    // The whole strip takes the tap and the shop's press pulse; the button on it, named for its action, does it.
+    private static void Offer(World world, Transform page, string action, Sprite icon, string eng, string rus, int price, float y)
+    {
+        var strip = Sprite(world, "offer " + action, page, ShopArt.OfferStrip, 0f, y, 0f, 4.8f, 0.84f);
+        strip.Tag = Tags.Button;
+        strip.AddComponent<BoxCollider>().Size = new Vector2(4.75f, 0.8f);
+        Sprite(world, action, strip.Transform, icon, -1.95f, 0.01f, -0.01f, 0.68f, 0.68f).AddComponent<all_buttons>();
+        MenuLabels.Plain(world, "t_offer", strip.Transform, eng, rus, -1.45f, 0.02f, 0.3f, Ink, TextAlignment.Left).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+        if (price > 0)
+        {
+            Sprite(world, "offer gem", strip.Transform, UiArt.Gem, 1.15f, 0.01f, -0.01f, 0.4f, 0.4f);
+            Label(world, "t_offer_price", strip.Transform, price.ToString(CultureInfo.InvariantCulture), 1.42f, 0.02f, 0.32f, Color.FromHex("#e0512e"), TextAlignment.Left, -0.02f);
+        }
+    }
+
+    private static void BuildStats(World world, Transform page)
+    {
+        var card = Sprite(world, "stats", page, ShopArt.StatsCard, 0f, 1.0f, 0f, 4.8f, 2.52f);
+        card.Tag = Tags.Secret;
+        card.AddComponent<BoxCollider>().Size = new Vector2(4.75f, 2.45f);
+        Sprite(world, "stats flip", card.Transform, ShopArt.FlipHint, 2.0f, 0.87f, -0.02f, 0.4f, 0.4f);
+
+        var front = Node(world, "stats front", card.Transform, 0f, 0f, -0.01f).Transform;
+        var back = Node(world, "stats back", card.Transform, 0f, shop_stats.ParkedY, -0.01f).Transform;
+        MenuLabels.Plain(world, "t_stats_title", front, "YOUR PROGRESS", "ТВОИ УСПЕХИ", 0f, 0.87f, 0.34f, Color.White);
+        MenuLabels.Plain(world, "t_stats_title", back, "YOUR COLLECTION", "ТВОЯ КОЛЛЕКЦИЯ", 0f, 0.87f, 0.34f, Color.White);
+
+        var stats = card.AddComponent<shop_stats>();
+        stats.front = front.GameObject;
+        stats.back = back.GameObject;
+        stats.t_level = StatRow(world, front, "LEVEL", "УРОВЕНЬ", "t_stat_level", 0);
+        stats.t_best = StatRow(world, front, "BEST SCORE", "РЕКОРД", "t_stat_best", 1);
+        stats.t_tablets = StatRow(world, front, "TABLETS", "ТАБЛЕТКИ", ObjectNames.TabletsLabel, 2);
+        stats.t_hands = StatRow(world, back, "HANDS", "РУКИ", "t_stat_hands", 0);
+        stats.t_forks = StatRow(world, back, "FORKS", "ВИЛКИ", "t_stat_forks", 1);
+        stats.t_wheel = StatRow(world, back, "LEVELS TO THE WHEEL", "УРОВНЕЙ ДО КОЛЕСА", "t_stat_wheel", 2);
+    }
+
+    private static GameObject StatRow(World world, Transform face, string eng, string rus, string valueName, int row)
+    {
+        var y = 0.37f - (row * 0.53f);
+        MenuLabels.Plain(world, "t_stat_caption", face, eng, rus, -2.0f, y, 0.3f, Ink, TextAlignment.Left);
+        return Label(world, valueName, face, "0", 2.0f, y, 0.34f, Color.FromHex("#e0512e"), TextAlignment.Right).GameObject;
+    }
+}
