@@ -1,6 +1,7 @@
 using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Game.Menus;
 using Forkful.Game.Plate;
 using Forkful.Game.Player;
 
@@ -8,8 +9,8 @@ namespace Forkful.Script;
 
 /// <summary>
 /// Automatic play on a persistent object, so it lives across scene loads. It plays like an honest
-/// player, through pointer presses only: between levels it taps the table to start one (or, on the prize
-/// wheel, to go on); during a level, whenever the fork is at rest, it taps the first good piece in view on
+/// player, through pointer presses only: between levels it taps the table to start one (on the prize
+/// wheel, to spin, stop and go on; in the shop, the home button); during a level, whenever the fork is at rest, it taps the first good piece in view on
 /// the plate in play. It counts the levels that end, won or lost, whether it is switched on or not.
 /// </summary>
 internal sealed class AutoPlayer : Component, IAutoplay
@@ -73,7 +74,10 @@ internal sealed class AutoPlayer : Component, IAutoplay
         if (idle >= PauseBetweenLevels)
         {
             idle = 0f;
-            Press(camera, Table);
+
+            // A skin prize sends the player to the shop; from there the home button leads back to the table.
+            var home = World.SceneName == SceneNames.Shop ? World.Find(MenuNames.Home) : null;
+            Press(camera, home?.Transform.Position ?? Table);
         }
     }
 

@@ -48,6 +48,30 @@ public sealed class AutoplayTests
         Assert.Equal(1, hooks.Autoplay!.LevelsPlayed);
     }
 
+    [Fact]
+    public void Autoplay_goes_on_through_the_wheel_and_the_shop_a_skin_prize_leads_to()
+    {
+        using var session = GameSession.Start(new SessionOptions { Seed = 1, SimulatedClock = true });
+        var hooks = GameHooks.For(session);
+        var runner = new ScriptRunner(session.World, null, hooks);
+
+        // The wheel after level 10 always gives a fork skin, and a skin prize opens the shop.
+        Run(runner, "set Level 10\nautoplay on");
+        var scenes = new HashSet<string>();
+        var level = 10;
+        for (var second = 0; second < 600 && !(level > 10 && session.World.SceneName == "game"); second++)
+        {
+            var answers = Run(runner, "frames 60\nkey Level\nscene");
+            level = int.Parse(answers[1], CultureInfo.InvariantCulture);
+            scenes.Add(answers[2].Trim('"'));
+        }
+
+        Assert.Equal(11, level);
+        Assert.Contains("ruletka", scenes);
+        Assert.Contains("Shop", scenes);
+        Assert.Equal("game", session.World.SceneName);
+    }
+
     private static bool LevelInPlay(GameSession session) =>
         session.World.MainCamera?.GameObject.GetComponent<TapFinger>() is { Enabled: true };
 
