@@ -63,6 +63,31 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal([SavePath], Directory.GetFiles(_folder));
     }
 
+    [Fact]
+    public void A_passing_write_fault_loses_nothing_once_it_clears()
+    {
+        var log = new GameLog();
+        var world = new World(new WorldOptions
+        {
+            PrefsStore = new JsonFilePrefsStore(SavePath),
+            Device = new Device("English", new SimulatedClock(), null, log),
+        });
+
+        // A folder where the temporary file goes blocks every write, as a full disk would.
+        Directory.CreateDirectory(SavePath + ".tmp");
+        world.Prefs.SetInt("Gem", 5);
+        world.Frame(0.01f);
+        world.Prefs.SetInt("Gem", 6);
+        world.Frame(0.01f);
+        Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
+
+        Directory.Delete(SavePath + ".tmp");
+        world.Prefs.SetInt("Gem", 7);
+        world.Frame(0.01f);
+        Assert.Equal(7, Open().Prefs.GetInt("Gem"));
+        Assert.Contains(log.TakeLines(), l => l.Contains("again", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("{ \"Level\": 3, ")]
     [InlineData("[1, 2, 3]")]
