@@ -20,6 +20,8 @@ public class ForkfulCommandLineTests
     [InlineData("script --lang xx", "unknown language 'xx' (give its English name, such as Russian, or its code, such as ru)")]
     [InlineData("script --now 2026-01-01", "'2026-01-01' is not a date and time written \"YYYY-MM-DD HH:MM\"")]
     [InlineData("script --now|2026-02-30 10:00", "'2026-02-30 10:00' is not a date and time written \"YYYY-MM-DD HH:MM\"")]
+    [InlineData("--seed 99999999999", "--seed takes a whole number, not '99999999999'")]
+    [InlineData("bench --levels -3", "--levels takes a whole number of at least 1, not '-3'")]
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("script --now", "--now needs a value")]
     public void Bad_arguments_give_one_line_on_the_error_stream_and_exit_code_2(string args, string message)
