@@ -108,9 +108,6 @@ public sealed class World
     /// <summary>Registers the builder of a scene by name.</summary>
     public void RegisterScene(string name, Action<World> build) => _sceneBuilders[name] = build;
 
-    /// <summary>True when a scene of that name is registered.</summary>
-    public bool HasScene(string name) => _sceneBuilders.ContainsKey(name);
-
     /// <summary>Asks for a scene to be loaded at the end of the current frame.</summary>
     public void LoadScene(string name)
     {

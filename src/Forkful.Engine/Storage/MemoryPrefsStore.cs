@@ -5,9 +5,6 @@ public sealed class MemoryPrefsStore : IPrefsStore
 {
     private Dictionary<string, PrefValue> _saved = [];
 
-    /// <summary>How many times the keys were written.</summary>
-    public int SaveCount { get; private set; }
-
     /// <inheritdoc />
     public IReadOnlyDictionary<string, PrefValue> Load(GameLog log) => new Dictionary<string, PrefValue>(_saved);
 
@@ -15,6 +12,5 @@ public sealed class MemoryPrefsStore : IPrefsStore
     public void Save(IReadOnlyDictionary<string, PrefValue> values, GameLog log)
     {
         _saved = new Dictionary<string, PrefValue>(values);
-        SaveCount++;
     }
 }

@@ -27,9 +27,6 @@ public sealed class Prefs
     /// <summary>Saves a string under the key.</summary>
     public void SetString(string key, string value) => Set(key, new PrefValue(0, value ?? ""));
 
-    /// <summary>True when the key has been written.</summary>
-    public bool HasKey(string key) => _values.ContainsKey(key);
-
     /// <summary>Writes the keys to the store now if anything changed.</summary>
     public void FlushIfDirty()
     {

@@ -8,8 +8,7 @@ namespace Forkful.Game.Content;
 /// <summary>Small builders the scene files share: sprites, labels with shadows, colliders and sounds.</summary>
 internal static class SceneKit
 {
-    public static readonly Color Ink = Color.FromHex("#4a2a18");
-    public static readonly Color Cream = Color.FromHex("#fff6e6");
+    public static readonly Color Ink = Art.ArtPalette.Ink;
     public static readonly Color LabelShadow = new(0.2f, 0.1f, 0.04f, 0.35f);
 
     public static GameObject Node(World world, string name, Transform? parent, float x, float y, float z = 0f)

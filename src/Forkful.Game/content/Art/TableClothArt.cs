@@ -6,7 +6,7 @@ namespace Forkful.Game.Content.Art;
 /// <summary>The tablecloth over the level's background colour, and the wooden edge where the player sits.</summary>
 internal static class TableClothArt
 {
-    private static readonly Color Ink = Color.FromHex("#4a2a18");
+    private static readonly Color Ink = ArtPalette.Ink;
 
     /// <summary>A gingham of translucent white bands: the background colour shows through and sets the mood.</summary>
     public static Sprite Cloth { get; } = new("tablecloth", 570, 1020, c =>
