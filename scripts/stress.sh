@@ -1,7 +1,11 @@
 #!/usr/bin/env bash
 # Kills the game with SIGKILL at random moments while autoplay keeps changing its saved keys, and checks
-# after every kill that the save file is whole: it parses, holds only whole numbers and texts, the level
-# never goes back, and no start ever had to move an unreadable file aside.
+# after every kill that nothing was torn or lost. The game runs one frame per script command and answers
+# each at once, so the answers count the frames that had ended (and flushed) before the kill. The run is
+# then replayed from the same starting file to that many frames, and to one more: the killed file must
+# equal one of the two — every key flushed a frame before the kill is there, and nothing else is.
+# Also checked: the file parses as an object of whole numbers and texts, and no start ever had to move
+# an unreadable file aside. Each run resumes from the file the one before left.
 # Usage: scripts/stress.sh [KILLS]   (default 200). Prints "N passed, N failed" last.
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -12,39 +16,70 @@ dll=src/Forkful/bin/Release/net10.0/forkful.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 save="$work/save.json"
-script="$work/play.txt"
-{ echo "ads loaded off"; echo "autoplay on"; for _ in $(seq 1 20000); do echo "frames 30"; done; } > "$script"
+# A fixed clock makes a replay take the same path as the killed run.
+run=(dotnet "$dll" script --now "2026-06-01 12:00")
+head=("ads loaded off" "autoplay on")
 
+# The script with the head and FRAMES one-frame commands.
+script_of() {
+    printf '%s\n' "${head[@]}"
+    [ "$1" -gt 0 ] && yes "frames 1" | head -n "$1"
+}
+
+# Replays seed $1 from the starting file to $2 frames, leaving the save in $3 (absent if none was written).
+replay() {
+    rm -f "$3"
+    [ -f "$work/before.json" ] && cp "$work/before.json" "$3"
+    script_of "$2" | "${run[@]}" --save "$3" --seed "$1" - >/dev/null 2>&1
+}
+
+script_of 60000 > "$work/play.txt"
 passed=0
 failed=0
 level=0
+frames_seen=0
 for i in $(seq 1 "$kills"); do
-    dotnet "$dll" script --save "$save" --seed "$i" "$script" >/dev/null 2>&1 &
+    rm -f "$work/before.json"
+    [ -f "$save" ] && cp "$save" "$work/before.json"
+    "${run[@]}" --save "$save" --seed "$i" "$work/play.txt" >"$work/answers.txt" 2>/dev/null &
     pid=$!
-    # Between start-up and well into play, so kills land in the middle of writes.
-    sleep "0.$(( RANDOM % 9 + 2 ))$(( RANDOM % 10 ))"
+    # From start-up to well into play, so kills land in the middle of writes.
+    sleep "$(( RANDOM % 2 )).$(( RANDOM % 10 ))$(( RANDOM % 10 ))"
     kill -9 "$pid" 2>/dev/null
     wait "$pid" 2>/dev/null
 
-    verdict=$(python3 - "$save" "$level" <<'PY'
+    answered=$(grep -c '^"ok"$' "$work/answers.txt")
+    frames=$(( answered > ${#head[@]} ? answered - ${#head[@]} : 0 ))
+    frames_seen=$(( frames_seen + frames ))
+    replay "$i" "$frames" "$work/at.json" &
+    replay "$i" $(( frames + 1 )) "$work/next.json" &
+    wait
+
+    verdict=$(python3 - "$save" "$work/at.json" "$work/next.json" "$frames" <<'PY'
 import json, os, sys
-path, before = sys.argv[1], int(sys.argv[2])
-if not os.path.exists(path):
-    print("ok 0" if before == 0 else "lost: the save file is gone"); sys.exit()
+killed, at, after, frames = sys.argv[1], sys.argv[2], sys.argv[3], sys.argv[4]
+def read(path):
+    return json.load(open(path, encoding="utf-8")) if os.path.exists(path) else None
 try:
-    data = json.load(open(path, encoding="utf-8"))
+    data = read(killed)
 except ValueError as e:
     print(f"torn: {e}"); sys.exit()
-if not isinstance(data, dict):
-    print("torn: not an object"); sys.exit()
-for k, v in data.items():
-    if isinstance(v, bool) or not (isinstance(v, str) or (isinstance(v, int) and -2**31 <= v < 2**31)):
-        print(f"bad value for {k}: {v!r}"); sys.exit()
-lvl = data.get("Level", 0)
-print(f"ok {lvl}" if lvl >= before else f"lost: Level went back from {before} to {lvl}")
+if data is not None:
+    if not isinstance(data, dict):
+        print("torn: not an object"); sys.exit()
+    for k, v in data.items():
+        if isinstance(v, bool) or not (isinstance(v, str) or (isinstance(v, int) and -2**31 <= v < 2**31)):
+            print(f"bad value for {k}: {v!r}"); sys.exit()
+expected = [read(at), read(after)]
+if data in expected:
+    print(f"ok {(data or {}).get('Level', 0)}"); sys.exit()
+want = expected[0] or {}
+have = data or {}
+diff = sorted(k for k in set(want) | set(have) if want.get(k) != have.get(k))
+print(f"lost: after {frames} frames the file differs from the replay in " + ", ".join(f"{k} ({have.get(k)!r}, replay {want.get(k)!r})" for k in diff))
 PY
 )
-    if [ -n "$(ls "$work" | grep unreadable)" ]; then
+    if ls "$work" | grep -q unreadable; then
         verdict="torn: a start moved an unreadable save aside"
     fi
 
@@ -54,6 +89,6 @@ PY
     esac
 done
 
-echo "stress: $kills kills, last saved level $level"
+echo "stress: $kills kills, $frames_seen frames answered before them, last saved level $level"
 echo "$passed passed, $failed failed"
 [ "$failed" -eq 0 ]
