@@ -4,29 +4,58 @@ using Forkful.Engine;
 using Forkful.Game.Level;
 using Forkful.Hosting;
 using Forkful.Script;
+using Xunit.Abstractions;
 
 namespace Forkful.Tests.Reliability;
 
-public class MonkeyPlayTests
+/// <summary>
+/// Random taps and frame times through every scene. The suite runs a short version; scripts/monkey.sh
+/// runs the long one by setting FORKFUL_MONKEY_FRAMES and, to replay a failure, FORKFUL_MONKEY_SEEDS.
+/// It runs alone, so the live memory it samples is its own.
+/// </summary>
+[Collection(nameof(MonkeyPlayTests))]
+public class MonkeyPlayTests(ITestOutputHelper output)
 {
     private static readonly float[] FrameTimes = [0f, 0.0001f, 1f / 60f, 1f / 60f, 1f / 30f, 0.5f];
     private static readonly string[] Tappable = [Tags.Button, Tags.ButtonOther, Tags.Secret, Tags.Eat, Tags.EatBad];
 
+    // Live managed memory may differ this much between two scenes or two moments of play without piling up.
+    private const long MemorySlack = 4 * 1024 * 1024;
+
+    private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("FORKFUL_MONKEY_FRAMES"), out var frames) && frames > 0 ? frames : 6000;
+
+    public static TheoryData<int> Seeds()
+    {
+        var given = Environment.GetEnvironmentVariable("FORKFUL_MONKEY_SEEDS");
+        var seeds = string.IsNullOrWhiteSpace(given) ? [1, 2, 3] : given.Split(',').Select(int.Parse);
+        var data = new TheoryData<int>();
+        foreach (var seed in seeds)
+        {
+            data.Add(seed);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void Random_taps_and_frame_times_through_every_scene_break_no_rule(int seed)
     {
         using var session = GameSession.Start(new SessionOptions { Seed = seed, SimulatedClock = true, Ads = AdSimulation.Scripted });
         var world = session.World;
         IAdsControl ads = session.Ads!;
+        var autoplay = AutoPlayer.Attach(world);
         var random = new Random(seed);
         var scenes = new HashSet<string>();
         var mostObjects = 0;
+        var taps = 0L;
+        long settledMemory = 0;
+        long mostMemory = 0;
+        var sampleEvery = Math.Max(Frames / 20, 1);
 
-        for (var frame = 0; frame < 6000; frame++)
+        for (var frame = 0; frame < Frames; frame++)
         {
+            var where = $"seed {seed}, frame {frame}";
             var dt = FrameTimes[random.Next(FrameTimes.Length)];
             if (ads.HoldsGame)
             {
@@ -34,10 +63,17 @@ public class MonkeyPlayTests
                 _ = random.Next(2) == 0 ? ads.Finish() : ads.Close();
             }
 
+            // Stretches of good play now and then carry the run through many levels, bosses and prizes.
+            if (random.Next(1500) == 0)
+            {
+                autoplay.On = !autoplay.On;
+            }
+
             // The first scene has no camera to aim through.
-            if (random.Next(4) == 0 && world.MainCamera is { } camera)
+            if (random.Next(autoplay.On ? 40 : 4) == 0 && world.MainCamera is { } camera)
             {
                 world.Input.Press(camera.WorldToScreen(TapTarget(world, camera, random), world.Input.ViewSize));
+                taps++;
             }
 
             ads.Advance(dt);
@@ -51,18 +87,37 @@ public class MonkeyPlayTests
             }
 
             scenes.Add(world.SceneName);
-            mostObjects = Math.Max(mostObjects, world.SceneObjects.Count);
+            mostObjects = Math.Max(mostObjects, world.SceneObjects.Count + world.Templates.Count);
             var prefs = world.Prefs;
-            Assert.True(prefs.GetInt(PrefKeys.Gem) >= 0, $"gems below 0 at frame {frame}");
-            Assert.True(prefs.GetInt(PrefKeys.Tablets) >= 0, $"tablets below 0 at frame {frame}");
+            Assert.True(prefs.GetInt(PrefKeys.Gem) >= 0, $"gems below 0 at {where}");
+            Assert.True(prefs.GetInt(PrefKeys.Tablets) >= 0, $"tablets below 0 at {where}");
             if (world.SceneName == SceneNames.Game && frame > 2)
             {
-                Assert.True(prefs.GetInt(PrefKeys.Level) >= 1, $"level below 1 at frame {frame}");
-                Assert.Equal(1, prefs.GetInt(PrefKeys.HandOwned(prefs.GetInt(PrefKeys.CurHand))));
-                Assert.Equal(1, prefs.GetInt(PrefKeys.ForkOwned(prefs.GetInt(PrefKeys.CurVilka))));
+                Assert.True(prefs.GetInt(PrefKeys.Level) >= 1, $"level below 1 at {where}");
+                Assert.True(prefs.GetInt(PrefKeys.HandOwned(prefs.GetInt(PrefKeys.CurHand))) == 1, $"current hand not owned at {where}");
+                Assert.True(prefs.GetInt(PrefKeys.ForkOwned(prefs.GetInt(PrefKeys.CurVilka))) == 1, $"current fork not owned at {where}");
+            }
+
+            Assert.True(mostObjects <= 2000, $"{mostObjects} objects at {where}");
+            if ((frame + 1) % sampleEvery == 0)
+            {
+                // The first sample is taken once every scene's caches have been filled at least once.
+                var memory = GC.GetTotalMemory(forceFullCollection: true);
+                mostMemory = Math.Max(mostMemory, memory);
+                if (frame + 1 == sampleEvery * 2)
+                {
+                    settledMemory = memory;
+                }
+                else if (settledMemory > 0)
+                {
+                    Assert.True(memory <= settledMemory + MemorySlack, $"live memory grew from {settledMemory:N0} to {memory:N0} bytes by {where}");
+                }
             }
         }
 
+        output.WriteLine($"seed {seed}: {Frames:N0} frames, {taps:N0} taps, level {world.Prefs.GetInt(PrefKeys.Level)}, " +
+            $"{autoplay.LevelsPlayed:N0} levels ended, most objects {mostObjects}, live memory {settledMemory:N0} settled, {mostMemory:N0} at most, " +
+            $"working set {Environment.WorkingSet:N0} bytes at the end");
         Assert.Contains(SceneNames.Game, scenes);
         Assert.Contains(SceneNames.Shop, scenes);
         Assert.Contains(SceneNames.Wheel, scenes);
