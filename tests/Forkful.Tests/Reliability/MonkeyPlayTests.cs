@@ -51,6 +51,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
         var taps = 0L;
         long settledMemory = 0;
         long mostMemory = 0;
+        var samples = new List<string>();
         var sampleEvery = Math.Max(Frames / 20, 1);
 
         for (var frame = 0; frame < Frames; frame++)
@@ -104,6 +105,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
                 // The first sample is taken once every scene's caches have been filled at least once.
                 var memory = GC.GetTotalMemory(forceFullCollection: true);
                 mostMemory = Math.Max(mostMemory, memory);
+                samples.Add($"{memory / 1e6:0.0}");
                 if (frame + 1 == sampleEvery * 2)
                 {
                     settledMemory = memory;
@@ -117,7 +119,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
 
         output.WriteLine($"seed {seed}: {Frames:N0} frames, {taps:N0} taps, level {world.Prefs.GetInt(PrefKeys.Level)}, " +
             $"{autoplay.LevelsPlayed:N0} levels ended, most objects {mostObjects}, live memory {settledMemory:N0} settled, {mostMemory:N0} at most, " +
-            $"working set {Environment.WorkingSet:N0} bytes at the end");
+            $"working set {Environment.WorkingSet:N0} bytes at the end; live MB through the run: {string.Join(' ', samples)}");
         Assert.Contains(SceneNames.Game, scenes);
         Assert.Contains(SceneNames.Shop, scenes);
         Assert.Contains(SceneNames.Wheel, scenes);
