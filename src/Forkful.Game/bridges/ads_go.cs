@@ -86,8 +86,10 @@ public sealed class ads_go : Component
 
     private void RequestRewardBasedVideo()
     {
-        // Added again at every request, as the service expects; a handler added n times runs n times, writing the same.
-        rewardBasedVideo!.Rewarded += HandleRewardBasedVideoRewarded;
+        // Registered at every request, but only ever once: the event keeps every registration, so adding it again
+        // at each video would pile handlers up for as long as the game runs (each writing the same).
+        rewardBasedVideo!.Rewarded -= HandleRewardBasedVideoRewarded;
+        rewardBasedVideo.Rewarded += HandleRewardBasedVideoRewarded;
         rewardBasedVideo.Load(adUnitIdReward);
     }
 }

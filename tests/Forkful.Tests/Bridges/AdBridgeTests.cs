@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Forkful.Game.Bridges;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
@@ -228,9 +229,11 @@ public class AdBridgeTests
             Assert.Equal(10 + (7 * video), game.Prefs(PrefKeys.Gem));
         }
 
-        // The game adds its handler at every request and it runs as often, writing the same; the world
-        // listens to the service once and hands each reward over once.
+        // The world listens to the service once and hands each reward over once; the game's handler is
+        // registered at every request yet held once, so videos do not pile handlers up.
         Assert.Equal(1, ads.RewardHandlers);
+        var handlers = (Delegate?)game.World.Ads.RewardedVideo.GetType().GetField("Rewarded", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(game.World.Ads.RewardedVideo);
+        Assert.Single(handlers!.GetInvocationList());
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
     private static readonly string[] Tappable = [Tags.Button, Tags.ButtonOther, Tags.Secret, Tags.Eat, Tags.EatBad];
 
     // Live managed memory may differ this much between two scenes or two moments of play without piling up.
-    private const long MemorySlack = 4 * 1024 * 1024;
+    private const long MemorySlack = 1024 * 1024;
 
     private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("FORKFUL_MONKEY_FRAMES"), out var frames) && frames > 0 ? frames : 6000;
 
