@@ -70,6 +70,12 @@ public class MonkeyPlayTests(ITestOutputHelper output)
                 autoplay.On = !autoplay.On;
             }
 
+            // Ads come and go, as on a flaky connection.
+            if (random.Next(700) == 0)
+            {
+                ads.SetLoaded(random.Next(2) == 0);
+            }
+
             // The first scene has no camera to aim through.
             if (random.Next(autoplay.On ? 40 : 4) == 0 && world.MainCamera is { } camera)
             {
