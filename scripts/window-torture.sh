@@ -17,8 +17,8 @@ dll=src/Forkful/bin/Release/net10.0/forkful.dll
 
 passed=0
 failed=0
-pass() { passed=$((passed + 1)); echo "ok   $*"; }
-fail() { failed=$((failed + 1)); echo "FAIL $*"; }
+pass() { passed=$((passed + 1)); echo "ok   [${SECONDS}s] $*"; }
+fail() { failed=$((failed + 1)); echo "FAIL [${SECONDS}s] $*"; }
 finish() {
     echo "window torture: $passed checks passed, $failed failed (files in $work)"
     echo "$passed passed, $failed failed"
@@ -126,7 +126,7 @@ resize() {
 
 # 1. Start a level, once the first frame is up (the window maps before the game has drawn).
 for _ in $(seq 1 40); do
-    python3 scripts/window_picture.py <(import -window "$wid" png:- 2>/dev/null) >/dev/null 2>&1 && break
+    import -window "$wid" "$work/00-waiting.png" 2>/dev/null && python3 scripts/window_picture.py "$work/00-waiting.png" >/dev/null && break
     sleep 0.25
 done
 picture "first screen"
