@@ -181,7 +181,7 @@ internal sealed class RaylibHost : IFrameView
                 break;
             }
 
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            if (KeyQueue.Drain(Raylib.GetKeyPressed, (int)KeyboardKey.F11))
             {
                 // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
                 Raylib.ToggleBorderlessWindowed();
