@@ -54,7 +54,7 @@ public sealed class Transform
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set => _localRotation = Rotations.Normalize(value);
     }
 
     /// <summary>Scale relative to the parent.</summary>
@@ -83,8 +83,8 @@ public sealed class Transform
     /// <summary>Rotation in the world.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => Parent is null ? _localRotation : Rotations.Multiply(Parent.Rotation, _localRotation);
+        set => LocalRotation = Parent is null ? value : Rotations.Multiply(Rotations.Inverse(Parent.Rotation), value);
     }
 
     /// <summary>World rotation as Euler angles in degrees, each from 0 to 360.</summary>
@@ -100,7 +100,7 @@ public sealed class Transform
     /// <summary>Turns a point from this transform's local space into world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = _localPosition + Vector3.Transform(_localScale * local, _localRotation);
+        var p = _localPosition + Rotations.Rotate(_localScale * local, _localRotation);
         return Parent is null ? p : Parent.TransformPoint(p);
     }
 
@@ -108,7 +108,7 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var p = Parent is null ? world : Parent.InverseTransformPoint(world);
-        var unrotated = Vector3.Transform(p - _localPosition, Quaternion.Inverse(_localRotation));
+        var unrotated = Rotations.Rotate(p - _localPosition, Rotations.Inverse(_localRotation));
         return new Vector3(SafeDivide(unrotated.X, _localScale.X), SafeDivide(unrotated.Y, _localScale.Y), SafeDivide(unrotated.Z, _localScale.Z));
     }
 
@@ -127,10 +127,10 @@ public sealed class Transform
     // ---- Turning ----
 
     /// <summary>Turns about the object's own axes by Euler angles in degrees (z, then x, then y).</summary>
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * GameMath.Euler(eulerDegrees);
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = Rotations.Multiply(_localRotation, GameMath.Euler(eulerDegrees));
 
     /// <summary>Turns about one of the object's own axes by an angle in degrees.</summary>
-    public void Rotate(Vector3 axis, float degrees) => LocalRotation = _localRotation * GameMath.AngleAxis(degrees, axis);
+    public void Rotate(Vector3 axis, float degrees) => LocalRotation = Rotations.Multiply(_localRotation, GameMath.AngleAxis(degrees, axis));
 
     // ---- Hierarchy ----
 
