@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using System.Reflection;
 
 namespace Forkful.Engine;
 
@@ -10,9 +9,7 @@ namespace Forkful.Engine;
 /// </summary>
 internal sealed class ObjectCopier
 {
-    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private readonly Dictionary<Type, FieldInfo[]> _fields = [];
+    private readonly Dictionary<Type, FieldCopy> _fieldCopies = [];
     private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _pairs = [];
 
@@ -78,17 +75,9 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private void CopyFields(Component source, Component copy)
-    {
-        var fields = FieldsOf(source.GetType());
-        for (var i = 0; i < fields.Length; i++)
-        {
-            var f = fields[i];
-            f.SetValue(copy, Remap(f.GetValue(source)));
-        }
-    }
+    private void CopyFields(Component source, Component copy) => FieldCopyOf(source.GetType())(source, copy, this);
 
-    private object? Remap(object? value)
+    internal object? Remap(object? value)
     {
         switch (value)
         {
@@ -120,22 +109,14 @@ internal sealed class ObjectCopier
         }
     }
 
-    private FieldInfo[] FieldsOf(Type type)
+    private FieldCopy FieldCopyOf(Type type)
     {
-        if (_fields.TryGetValue(type, out var cached))
+        if (!_fieldCopies.TryGetValue(type, out var copy))
         {
-            return cached;
+            copy = FieldCopyEmitter.Emit(type);
+            _fieldCopies[type] = copy;
         }
 
-        // The engine's own base class keeps lifecycle state that a copy must not inherit.
-        var list = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-        {
-            list.AddRange(t.GetFields(InstanceFields));
-        }
-
-        var result = list.ToArray();
-        _fields[type] = result;
-        return result;
+        return copy;
     }
 }
