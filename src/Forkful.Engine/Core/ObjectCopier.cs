@@ -9,7 +9,11 @@ namespace Forkful.Engine;
 /// </summary>
 internal sealed class ObjectCopier
 {
+    // The game copies the same few templates over and over; their copies' names are made once.
+    private const int MaxCloneNames = 1024;
+
     private readonly Dictionary<Type, FieldCopy> _fieldCopies = [];
+    private readonly Dictionary<string, string> _cloneNames = [];
     private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _pairs = [];
 
@@ -18,7 +22,7 @@ internal sealed class ObjectCopier
         _map.Clear();
         _pairs.Clear();
         var root = CopyHierarchy(world, original, parent);
-        root.Name = original.Name + "(Clone)";
+        root.Name = CloneName(original.Name);
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
 
@@ -107,6 +111,22 @@ internal sealed class ObjectCopier
             default:
                 return value;
         }
+    }
+
+    private string CloneName(string name)
+    {
+        if (!_cloneNames.TryGetValue(name, out var clone))
+        {
+            if (_cloneNames.Count >= MaxCloneNames)
+            {
+                _cloneNames.Clear();
+            }
+
+            clone = name + "(Clone)";
+            _cloneNames[name] = clone;
+        }
+
+        return clone;
     }
 
     private FieldCopy FieldCopyOf(Type type)

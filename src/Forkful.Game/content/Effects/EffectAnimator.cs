@@ -169,9 +169,10 @@ public sealed class EffectAnimator : Component
             return;
         }
 
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Renderer renderer)
+            if (components[i] is Renderer renderer)
             {
                 _renderers.Add(renderer);
                 _colors.Add(renderer.Color);
