@@ -5,7 +5,8 @@ namespace Forkful.Engine;
 
 /// <summary>
 /// Turns a receiver method into a delegate over <see cref="Component"/>. Bound as an open delegate of
-/// the method's own class, so making one compiles nothing, and the call is virtual like a direct one.
+/// the method's own class, so making one compiles nothing (the helpers are called through delegates too,
+/// not invoked by reflection, which would build a stub), and the call is virtual like a direct one.
 /// </summary>
 internal static class MessageInvokers
 {
@@ -17,7 +18,7 @@ internal static class MessageInvokers
         var helper = method.ReturnType == typeof(void)
             ? typeof(MessageInvokers).GetMethod(nameof(PlainCall), Helpers)!.MakeGenericMethod(method.DeclaringType!)
             : typeof(MessageInvokers).GetMethod(nameof(PlainCallReturning), Helpers)!.MakeGenericMethod(method.DeclaringType!, method.ReturnType);
-        return (Action<Component>)helper.Invoke(null, [method])!;
+        return helper.CreateDelegate<Func<MethodInfo, Action<Component>>>()(method);
     }
 
     /// <summary>A call of a method that takes one parameter, the argument converted to it (numbers to one another, else by cast or boxing).</summary>
@@ -27,7 +28,7 @@ internal static class MessageInvokers
         var helper = method.ReturnType == typeof(void)
             ? typeof(MessageInvokers).GetMethod(nameof(ArgumentCall), Helpers)!.MakeGenericMethod(method.DeclaringType!, typeof(TArg), parameter)
             : typeof(MessageInvokers).GetMethod(nameof(ArgumentCallReturning), Helpers)!.MakeGenericMethod(method.DeclaringType!, typeof(TArg), parameter, method.ReturnType);
-        return (Action<Component, TArg>)helper.Invoke(null, [method])!;
+        return helper.CreateDelegate<Func<MethodInfo, Action<Component, TArg>>>()(method);
     }
 
     private static Action<Component> PlainCall<T>(MethodInfo method)
