@@ -1,11 +1,10 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Forkful.Engine;
 
 /// <summary>
 /// Delivers named messages to an object and its descendants. Receivers are found once per
-/// (class, message, argument type) and kept as compiled delegates, so a broadcast allocates nothing.
+/// (class, message, argument type) and kept as delegates, so a broadcast allocates nothing.
 /// </summary>
 public sealed class MessageDispatcher
 {
@@ -113,15 +112,8 @@ public sealed class MessageDispatcher
             return cached;
         }
 
-        Action<Component>? invoker = null;
-        var method = FindMethod(type, message, m => m.GetParameters().Length == 0);
-        if (method is not null)
-        {
-            var c = Expression.Parameter(typeof(Component), "c");
-            var call = Expression.Call(Expression.Convert(c, type), method);
-            invoker = Expression.Lambda<Action<Component>>(call, c).Compile();
-        }
-
+        var method = FindMethod(type, message, static m => m.GetParameters().Length == 0);
+        var invoker = method is null ? null : MessageInvokers.Plain(method);
         _plain[(type, message)] = invoker;
         return invoker;
     }
@@ -135,22 +127,18 @@ public sealed class MessageDispatcher
         }
 
         Action<Component, TArg>? invoker = null;
-        var c = Expression.Parameter(typeof(Component), "c");
-        var a = Expression.Parameter(typeof(TArg), "a");
-        var withOne = FindMethod(type, message, m => m.GetParameters() is [var p] && Converts(typeof(TArg), p.ParameterType));
+        var withOne = FindMethod(type, message, static m => m.GetParameters() is [var p] && Converts(typeof(TArg), p.ParameterType));
         if (withOne is not null)
         {
-            var parameterType = withOne.GetParameters()[0].ParameterType;
-            var call = Expression.Call(Expression.Convert(c, type), withOne, Expression.Convert(a, parameterType));
-            invoker = Expression.Lambda<Action<Component, TArg>>(call, c, a).Compile();
+            invoker = MessageInvokers.WithArgument<TArg>(withOne);
         }
         else
         {
-            var withNone = FindMethod(type, message, m => m.GetParameters().Length == 0);
+            var withNone = FindMethod(type, message, static m => m.GetParameters().Length == 0);
             if (withNone is not null)
             {
-                var call = Expression.Call(Expression.Convert(c, type), withNone);
-                invoker = Expression.Lambda<Action<Component, TArg>>(call, c, a).Compile();
+                var plain = MessageInvokers.Plain(withNone);
+                invoker = (c, _) => plain(c);
             }
         }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using System.Reflection;
 
 namespace Forkful.Engine;
 
@@ -10,9 +9,11 @@ namespace Forkful.Engine;
 /// </summary>
 internal sealed class ObjectCopier
 {
-    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    // The game copies the same few templates over and over; their copies' names are made once.
+    private const int MaxCloneNames = 1024;
 
-    private readonly Dictionary<Type, FieldInfo[]> _fields = [];
+    private readonly Dictionary<Type, FieldCopy> _fieldCopies = [];
+    private readonly Dictionary<string, string> _cloneNames = [];
     private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _pairs = [];
 
@@ -21,7 +22,7 @@ internal sealed class ObjectCopier
         _map.Clear();
         _pairs.Clear();
         var root = CopyHierarchy(world, original, parent);
-        root.Name = original.Name + "(Clone)";
+        root.Name = CloneName(original.Name);
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
 
@@ -78,17 +79,9 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private void CopyFields(Component source, Component copy)
-    {
-        var fields = FieldsOf(source.GetType());
-        for (var i = 0; i < fields.Length; i++)
-        {
-            var f = fields[i];
-            f.SetValue(copy, Remap(f.GetValue(source)));
-        }
-    }
+    private void CopyFields(Component source, Component copy) => FieldCopyOf(source.GetType())(source, copy, this);
 
-    private object? Remap(object? value)
+    internal object? Remap(object? value)
     {
         switch (value)
         {
@@ -120,22 +113,30 @@ internal sealed class ObjectCopier
         }
     }
 
-    private FieldInfo[] FieldsOf(Type type)
+    private string CloneName(string name)
     {
-        if (_fields.TryGetValue(type, out var cached))
+        if (!_cloneNames.TryGetValue(name, out var clone))
         {
-            return cached;
+            if (_cloneNames.Count >= MaxCloneNames)
+            {
+                _cloneNames.Clear();
+            }
+
+            clone = name + "(Clone)";
+            _cloneNames[name] = clone;
         }
 
-        // The engine's own base class keeps lifecycle state that a copy must not inherit.
-        var list = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        return clone;
+    }
+
+    private FieldCopy FieldCopyOf(Type type)
+    {
+        if (!_fieldCopies.TryGetValue(type, out var copy))
         {
-            list.AddRange(t.GetFields(InstanceFields));
+            copy = FieldCopyEmitter.Emit(type);
+            _fieldCopies[type] = copy;
         }
 
-        var result = list.ToArray();
-        _fields[type] = result;
-        return result;
+        return copy;
     }
 }

@@ -8,7 +8,8 @@ namespace Forkful.Engine;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = [];
+    // Made with the first child: most objects are leaves.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -22,17 +23,17 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>The number of direct children.</summary>
-    public int ChildCount => _children.Count;
+    public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>The direct child at the index, in order.</summary>
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => (_children ?? throw new ArgumentOutOfRangeException(nameof(index)))[index];
 
     /// <summary>The first direct child with the name, or null.</summary>
     public Transform? Find(string name)
     {
-        for (var i = 0; i < _children.Count; i++)
+        for (var i = 0; i < ChildCount; i++)
         {
-            if (_children[i].GameObject.Name == name)
+            if (_children![i].GameObject.Name == name)
             {
                 return _children[i];
             }
@@ -54,7 +55,7 @@ public sealed class Transform
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set => _localRotation = Rotations.Normalize(value);
     }
 
     /// <summary>Scale relative to the parent.</summary>
@@ -83,8 +84,8 @@ public sealed class Transform
     /// <summary>Rotation in the world.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => Parent is null ? _localRotation : Rotations.Multiply(Parent.Rotation, _localRotation);
+        set => LocalRotation = Parent is null ? value : Rotations.Multiply(Rotations.Inverse(Parent.Rotation), value);
     }
 
     /// <summary>World rotation as Euler angles in degrees, each from 0 to 360.</summary>
@@ -100,7 +101,7 @@ public sealed class Transform
     /// <summary>Turns a point from this transform's local space into world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = _localPosition + Vector3.Transform(_localScale * local, _localRotation);
+        var p = _localPosition + Rotations.Rotate(_localScale * local, _localRotation);
         return Parent is null ? p : Parent.TransformPoint(p);
     }
 
@@ -108,7 +109,7 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var p = Parent is null ? world : Parent.InverseTransformPoint(world);
-        var unrotated = Vector3.Transform(p - _localPosition, Quaternion.Inverse(_localRotation));
+        var unrotated = Rotations.Rotate(p - _localPosition, Rotations.Inverse(_localRotation));
         return new Vector3(SafeDivide(unrotated.X, _localScale.X), SafeDivide(unrotated.Y, _localScale.Y), SafeDivide(unrotated.Z, _localScale.Z));
     }
 
@@ -127,10 +128,10 @@ public sealed class Transform
     // ---- Turning ----
 
     /// <summary>Turns about the object's own axes by Euler angles in degrees (z, then x, then y).</summary>
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * GameMath.Euler(eulerDegrees);
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = Rotations.Multiply(_localRotation, GameMath.Euler(eulerDegrees));
 
     /// <summary>Turns about one of the object's own axes by an angle in degrees.</summary>
-    public void Rotate(Vector3 axis, float degrees) => LocalRotation = _localRotation * GameMath.AngleAxis(degrees, axis);
+    public void Rotate(Vector3 axis, float degrees) => LocalRotation = Rotations.Multiply(_localRotation, GameMath.AngleAxis(degrees, axis));
 
     // ---- Hierarchy ----
 
@@ -159,9 +160,12 @@ public sealed class Transform
         var rotation = Rotation;
         var scale = LossyScale;
 
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null)
+        {
+            (parent._children ??= []).Add(this);
+        }
 
         if (worldPositionStays)
         {
@@ -188,14 +192,14 @@ public sealed class Transform
 
     internal void DetachFromParent()
     {
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = null;
     }
 
     internal void AttachUnder(Transform parent)
     {
         Parent = parent;
-        parent._children.Add(this);
+        (parent._children ??= []).Add(this);
     }
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;

@@ -27,11 +27,11 @@ public static class GameMath
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
     /// <summary>A rotation by an angle in degrees about an axis.</summary>
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) => Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * DegToRad);
+    public static Quaternion AngleAxis(float degrees, Vector3 axis) => Rotations.FromAxisAngle(Vector3.Normalize(axis), degrees * DegToRad);
 
     /// <summary>A rotation from Euler angles in degrees, applied about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
-        AngleAxis(y, Vector3.UnitY) * AngleAxis(x, Vector3.UnitX) * AngleAxis(z, Vector3.UnitZ);
+        Rotations.Multiply(Rotations.Multiply(AboutAxis(y, Vector3.UnitY), AboutAxis(x, Vector3.UnitX)), AboutAxis(z, Vector3.UnitZ));
 
     /// <summary>A rotation from Euler angles in degrees, applied about z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
@@ -39,7 +39,7 @@ public static class GameMath
     /// <summary>Euler angles in degrees (each from 0 to 360) of a rotation; the inverse of <see cref="Euler(float, float, float)"/>.</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
+        q = Rotations.Normalize(q);
         float x = q.X, y = q.Y, z = q.Z, w = q.W;
         var r12 = 2f * ((y * z) - (x * w));
         var sinX = Math.Clamp(-r12, -1f, 1f);
@@ -60,6 +60,9 @@ public static class GameMath
 
         return new Vector3(Wrap360(ax * RadToDeg), Wrap360(ay * RadToDeg), Wrap360(az * RadToDeg));
     }
+
+    // A unit axis needs no normalising.
+    private static Quaternion AboutAxis(float degrees, Vector3 unitAxis) => Rotations.FromAxisAngle(unitAxis, degrees * DegToRad);
 
     /// <summary>An angle in degrees brought into 0 (inclusive) to 360 (exclusive).</summary>
     public static float Wrap360(float degrees)

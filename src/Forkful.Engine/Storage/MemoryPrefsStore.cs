@@ -3,7 +3,7 @@ namespace Forkful.Engine;
 /// <summary>Saved keys that live only as long as the process (tests, scripted runs).</summary>
 public sealed class MemoryPrefsStore : IPrefsStore
 {
-    private Dictionary<string, PrefValue> _saved = [];
+    private readonly Dictionary<string, PrefValue> _saved = [];
 
     /// <inheritdoc />
     public IReadOnlyDictionary<string, PrefValue> Load(GameLog log) => new Dictionary<string, PrefValue>(_saved);
@@ -11,6 +11,21 @@ public sealed class MemoryPrefsStore : IPrefsStore
     /// <inheritdoc />
     public void Save(IReadOnlyDictionary<string, PrefValue> values, GameLog log)
     {
-        _saved = new Dictionary<string, PrefValue>(values);
+        // Saves come every frame that changed a key: the snapshot is refilled in place, not made anew.
+        _saved.Clear();
+        if (values is Dictionary<string, PrefValue> dictionary)
+        {
+            foreach (var (key, value) in dictionary)
+            {
+                _saved[key] = value;
+            }
+        }
+        else
+        {
+            foreach (var (key, value) in values)
+            {
+                _saved[key] = value;
+            }
+        }
     }
 }

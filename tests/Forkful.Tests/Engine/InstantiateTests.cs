@@ -25,6 +25,10 @@ public class InstantiateTests
         linker.Pieces = [place];
         linker.Numbers = [1, 2, 3];
         linker.Counter = 7;
+        linker.Tints.Add(new Color(1f, 0.5f, 0f));
+        linker.Anything = holder;
+        linker.Seen = new List<GameObject> { place, outside };
+        linker.Tint = new Color(0f, 0f, 1f);
         return (world, template, outside);
     }
 
@@ -64,6 +68,24 @@ public class InstantiateTests
         Assert.Equal([1, 2, 3], original.Numbers);
         Assert.Single(original.Pieces);
         Assert.Equal("ForTarelok", original.Places[2].Name);
+    }
+
+    // Fields declared loosely (object, an interface) are remapped by what they hold; read-only and property fields are copied too.
+    [Fact]
+    public void A_copy_remaps_loosely_typed_fields_and_copies_read_only_lists_and_properties()
+    {
+        var (world, template, outside) = PlateTemplate();
+        var original = template.GetComponent<Linker>()!;
+        var copy = world.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        var linker = copy.GetComponent<Linker>()!;
+        var holder = copy.Transform.Find("Tarelka")!;
+
+        Assert.Same(holder.GameObject, linker.Anything);
+        Assert.Equal([holder.Find("place")!.GameObject, outside], linker.Seen!);
+        Assert.NotSame(original.Seen, linker.Seen);
+        Assert.Equal([new Color(1f, 0.5f, 0f)], linker.Tints);
+        Assert.NotSame(original.Tints, linker.Tints);
+        Assert.Equal(new Color(0f, 0f, 1f), linker.Tint);
     }
 
     [Fact]

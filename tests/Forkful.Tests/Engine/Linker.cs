@@ -14,6 +14,10 @@ internal sealed class Linker : Component
     public List<GameObject> Pieces = [];
     public int[] Numbers = [];
     public int Counter;
+    public readonly List<Color> Tints = [];
+    public object? Anything;
+    public IReadOnlyList<GameObject>? Seen;
+    public Color Tint { get; set; }
     public bool SawOwnChildInAwake;
 
     protected internal override void Awake() => SawOwnChildInAwake = Child is not null && Child.Transform.IsChildOf(Transform);

@@ -52,6 +52,22 @@ public class MessageTests
     }
 
     [Fact]
+    public void Receivers_inherited_overridden_returning_or_taking_object_or_int_are_called_like_direct_calls()
+    {
+        var world = Worlds.Empty();
+        var receiver = world.CreateObject("o").AddComponent<Receiver>();
+
+        receiver.GameObject.BroadcastMessage("Hit");
+        receiver.GameObject.BroadcastMessage("Count", 4);
+        receiver.GameObject.BroadcastMessage("Take", 7);
+        receiver.GameObject.BroadcastMessage("Take", "text");
+        receiver.GameObject.BroadcastMessage("Whole", 2.75f);
+        receiver.GameObject.BroadcastMessage("Whole", -1.5d);
+
+        Assert.Equal(["own hit", "count 4", "took 7", "took text", "whole 2", "whole -1"], receiver.Heard);
+    }
+
+    [Fact]
     public void A_parameterless_receiver_takes_a_message_sent_with_an_argument_and_a_mismatched_one_is_skipped()
     {
         var world = Worlds.Empty();

@@ -137,7 +137,7 @@ public sealed class EffectAnimator : Component
         if (Spin != 0f || Wobble != 0f)
         {
             var degrees = (Spin * t) + (Wobble * (1f - p) * MathF.Sin(MathF.Tau * WobbleRate * t));
-            Transform.LocalRotation = _rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * DegToRad);
+            Transform.LocalRotation = Rotations.Multiply(_rotation, Rotations.FromAxisAngle(Vector3.UnitZ, degrees * DegToRad));
         }
 
         var fade = p <= FadeFrom || FadeFrom >= 1f ? 1f : 1f - SmoothStep((p - FadeFrom) / (1f - FadeFrom));
@@ -169,9 +169,10 @@ public sealed class EffectAnimator : Component
             return;
         }
 
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Renderer renderer)
+            if (components[i] is Renderer renderer)
             {
                 _renderers.Add(renderer);
                 _colors.Add(renderer.Color);

@@ -1,0 +1,17 @@
+using Forkful.Engine;
+
+namespace Forkful.Tests.Engine;
+
+/// <summary>Message receivers declared on a base class: one overridden below, one that returns a value.</summary>
+public class BaseReceiver : Component
+{
+    public List<string> Heard { get; } = [];
+
+    public virtual void Hit() => Heard.Add("base hit");
+
+    public int Count(int n)
+    {
+        Heard.Add($"count {n}");
+        return n;
+    }
+}
