@@ -5,6 +5,9 @@ internal sealed class ComponentOrder : IComparer<Component>
 {
     public static readonly ComponentOrder Instance = new();
 
+    // Sorting through an IComparer makes a new delegate on every sort; this one is made once.
+    public static readonly Comparison<Component> Comparison = Instance.Compare;
+
     public int Compare(Component? x, Component? y)
     {
         if (ReferenceEquals(x, y))

@@ -250,7 +250,7 @@ public sealed class World
         {
             _starting.AddRange(_startQueue);
             _startQueue.Clear();
-            _starting.Sort(ComponentOrder.Instance);
+            _starting.Sort(ComponentOrder.Comparison);
             for (var i = 0; i < _starting.Count; i++)
             {
                 var c = _starting[i];
