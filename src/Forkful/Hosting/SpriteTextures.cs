@@ -83,19 +83,31 @@ internal sealed class SpriteTextures : IDisposable
     // Kept apart from BakePending: the lambda's captures would otherwise be allocated on every call, baking or not.
     private void BakeAll(KeyValuePair<Sprite, float>[] work)
     {
-        var pixels = new byte[work.Length][];
-        var sizes = new (int Width, int Height)[work.Length];
-
-        // A recipe draws only on its own canvas, so sprites can be baked at the same time.
-        Parallel.For(0, work.Length, i =>
+        // A bake draws on float canvases 20 bytes a pixel, all garbage once packed: about 190 MB for the scene "game".
+        // Baked a batch of one sprite per core at a time and collected after each, the scratch memory of one
+        // batch is reused by the next instead of piling up until the collector gets round to it.
+        var batch = Math.Max(1, Environment.ProcessorCount);
+        var pixels = new byte[batch][];
+        var sizes = new (int Width, int Height)[batch];
+        for (var start = 0; start < work.Length; start += batch)
         {
-            pixels[i] = work[i].Key.Rasterize(ResolutionFor(work[i].Key, work[i].Value), out var width, out var height);
-            sizes[i] = (width, height);
-        });
+            var count = Math.Min(batch, work.Length - start);
 
-        for (var i = 0; i < work.Length; i++)
-        {
-            _textures.Add(work[i].Key, Upload(pixels[i], sizes[i].Width, sizes[i].Height));
+            // A recipe draws only on its own canvas, so sprites can be baked at the same time.
+            Parallel.For(0, count, i =>
+            {
+                var (sprite, shown) = work[start + i];
+                pixels[i] = sprite.Rasterize(ResolutionFor(sprite, shown), out var width, out var height);
+                sizes[i] = (width, height);
+            });
+
+            for (var i = 0; i < count; i++)
+            {
+                _textures.Add(work[start + i].Key, Upload(pixels[i], sizes[i].Width, sizes[i].Height));
+                pixels[i] = [];
+            }
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
     }
 
