@@ -90,6 +90,8 @@ internal sealed class SpriteTextures : IDisposable
         // Drawn in batches of a bounded number of pixels, each collected once drawn, the canvases of one batch are
         // the room the next draws in, instead of piling up until the collector gets round to them. Uploading (with
         // the mipmaps the driver makes) takes about as long as drawing, so the next batch is drawn while one uploads.
+        // Largest first: the big pictures share the first batches, and the many small ones fill the last.
+        Array.Sort(work, static (a, b) => Pixels(b).CompareTo(Pixels(a)));
         var end = BatchEnd(work, 0);
         var next = Task.Run(() => Rasterize(work, 0, end));
         for (var start = 0; start < work.Length;)
@@ -107,6 +109,13 @@ internal sealed class SpriteTextures : IDisposable
         }
     }
 
+    /// <summary>How many pixels a requested sprite is baked at.</summary>
+    private static long Pixels(KeyValuePair<Sprite, float> item)
+    {
+        var resolution = ResolutionFor(item.Key, item.Value);
+        return (long)MathF.Ceiling(item.Key.Width * resolution) * (long)MathF.Ceiling(item.Key.Height * resolution);
+    }
+
     /// <summary>Where the batch from <paramref name="start"/> ends: one sprite per core, within the pixel budget, at least one sprite.</summary>
     private static int BatchEnd(KeyValuePair<Sprite, float>[] work, int start)
     {
@@ -114,9 +123,7 @@ internal sealed class SpriteTextures : IDisposable
         var pixels = 0L;
         while (end < work.Length && end - start < Environment.ProcessorCount)
         {
-            var (sprite, shown) = work[end];
-            var resolution = ResolutionFor(sprite, shown);
-            pixels += (long)MathF.Ceiling(sprite.Width * resolution) * (long)MathF.Ceiling(sprite.Height * resolution);
+            pixels += Pixels(work[end]);
             if (pixels > BatchPixels && end > start)
             {
                 break;
