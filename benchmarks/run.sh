@@ -36,7 +36,10 @@ log() { echo "== $*" >&2; }
 # The median of the numbers on standard input, one a line.
 median() { sort -g | awk '{ v[NR] = $1 } END { if (NR == 0) { print "nan"; exit } m = int((NR + 1) / 2); print (NR % 2) ? v[m] : (v[m] + v[m + 1]) / 2 }'; }
 
-# ratio A B [format]: A / B.
+# fixed DIGITS: the number on standard input with that many decimals.
+fixed() { awk -v d="$1" '{ printf "%.*f\n", d, $1 }'; }
+
+# ratio A B: A / B.
 ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (b + 0 == 0) print "—"; else printf "%.2f×", a / b }'; }
 
 # Runs a command under GNU time, retrying twice when it fails (opening an X display fails now and then on a busy
@@ -80,7 +83,7 @@ for _ in $(seq "$RUNS"); do
     bytes=$(awk -F': ' '/^bytes allocated per frame/ { print $2 }' "$work/bench.out")
     echo "$fps $bytes" >>"$work/sim.txt"
 done
-sim_fps=$(awk '{ print $1 }' "$work/sim.txt" | median)
+sim_fps=$(awk '{ print $1 }' "$work/sim.txt" | median | fixed 0)
 sim_bytes=$(awk '{ print $2 }' "$work/sim.txt" | median)
 
 # ---- BenchmarkDotNet: idle first screen, loading the scene "game", baking every sprite ----
@@ -116,10 +119,10 @@ for i in $(seq "$RUNS"); do
     timed "$game" --frames 1 --seed "$SEED" --save "$work/save-$i.json" >>"$work/start-game.txt"
     timed "$reference" --frames 1 >>"$work/start-ref.txt"
 done
-start_game=$(awk '{ print $1 }' "$work/start-game.txt" | median)
-start_ref=$(awk '{ print $1 }' "$work/start-ref.txt" | median)
-start_rss_game=$(awk '{ print $4 / 1024 }' "$work/start-game.txt" | median)
-start_rss_ref=$(awk '{ print $4 / 1024 }' "$work/start-ref.txt" | median)
+start_game=$(awk '{ print $1 }' "$work/start-game.txt" | median | fixed 2)
+start_ref=$(awk '{ print $1 }' "$work/start-ref.txt" | median | fixed 2)
+start_rss_game=$(awk '{ print $4 / 1024 }' "$work/start-game.txt" | median | fixed 1)
+start_rss_ref=$(awk '{ print $4 / 1024 }' "$work/start-ref.txt" | median | fixed 1)
 
 # ---- Frame cost and peak memory: a level in play in the window, unpaced on both sides ----
 # The game's first screen is no level: a scripted window run with automatic play gets it into one without input,
@@ -139,12 +142,12 @@ for _ in $(seq "$RUNS"); do
     echo "$g_short $g_long" | awk -v k="$EXTRA_FRAMES" '{ printf "%.3f %.3f %.1f\n", ($6 + $7 - $2 - $3) * 1000 / k, ($5 - $1) * 1000 / k, $8 / 1024 }' >>"$work/frame-game.txt"
     echo "$r_short $r_long" | awk -v k="$EXTRA_FRAMES" '{ printf "%.3f %.3f %.1f\n", ($6 + $7 - $2 - $3) * 1000 / k, ($5 - $1) * 1000 / k, $8 / 1024 }' >>"$work/frame-ref.txt"
 done
-cpu_game=$(awk '{ print $1 }' "$work/frame-game.txt" | median)
-cpu_ref=$(awk '{ print $1 }' "$work/frame-ref.txt" | median)
-wall_game=$(awk '{ print $2 }' "$work/frame-game.txt" | median)
-wall_ref=$(awk '{ print $2 }' "$work/frame-ref.txt" | median)
-rss_game=$(awk '{ print $3 }' "$work/frame-game.txt" | median)
-rss_ref=$(awk '{ print $3 }' "$work/frame-ref.txt" | median)
+cpu_game=$(awk '{ print $1 }' "$work/frame-game.txt" | median | fixed 1)
+cpu_ref=$(awk '{ print $1 }' "$work/frame-ref.txt" | median | fixed 1)
+wall_game=$(awk '{ print $2 }' "$work/frame-game.txt" | median | fixed 2)
+wall_ref=$(awk '{ print $2 }' "$work/frame-ref.txt" | median | fixed 2)
+rss_game=$(awk '{ print $3 }' "$work/frame-game.txt" | median | fixed 1)
+rss_ref=$(awk '{ print $3 }' "$work/frame-ref.txt" | median | fixed 1)
 
 # ---- The table ----
 met() { # met A B TARGET: is A / B within TARGET?
