@@ -1,0 +1,33 @@
+using BenchmarkDotNet.Attributes;
+using Forkful.Engine;
+using Forkful.Hosting;
+
+namespace Forkful.Benchmarks;
+
+/// <summary>One frame of the game's first screen (the table with its menu, no level in play), headless, as a player who has not tapped yet sees it.</summary>
+[MemoryDiagnoser]
+public class IdleFirstScreenBenchmark
+{
+    private GameSession _session = null!;
+    private World _world = null!;
+
+    /// <summary>Starts a headless session and runs it past the move to the scene "game" and its first Starts.</summary>
+    [GlobalSetup]
+    public void Setup()
+    {
+        _session = GameSession.Start(new SessionOptions { Seed = 7, SimulatedClock = true });
+        _world = _session.World;
+        for (var i = 0; i < 120; i++)
+        {
+            _world.Frame(GameFrames.FrameTime);
+        }
+    }
+
+    /// <summary>Ends the session.</summary>
+    [GlobalCleanup]
+    public void Cleanup() => _session.Dispose();
+
+    /// <summary>One frame of 1/60 s.</summary>
+    [Benchmark]
+    public void Frame() => _world.Frame(GameFrames.FrameTime);
+}
