@@ -12,6 +12,13 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>At most this many times a sprite's own resolution: past it baking gets slow and the gain small.</summary>
     public const float MaxRaise = 2f;
 
+    /// <summary>
+    /// At least this share of a sprite's own resolution, however small it is shown: the art is drawn for close-ups,
+    /// so most pictures are shown at a third of it or less, and mipmaps make the rest; a picture first seen small
+    /// and then grown keeps enough detail.
+    /// </summary>
+    public const float MinShare = 0.5f;
+
     // The pixels one batch of the bake draws at most (its canvases take 20 bytes a pixel), unless one sprite alone has more.
     private const long BatchPixels = 2_000_000;
 
@@ -75,12 +82,19 @@ internal sealed class SpriteTextures : IDisposable
         _textures.Clear();
     }
 
-    /// <summary>The bake resolution: the sprite's own, raised towards what the screen shows (with headroom), within the limits.</summary>
+    /// <summary>
+    /// The bake resolution: what the screen shows (with headroom), between <see cref="MinShare"/> and <see cref="MaxRaise"/>
+    /// times the sprite's own and within the limits; the sprite's own when the size shown is unknown or nothing.
+    /// </summary>
     internal static float ResolutionFor(Sprite sprite, float shownPixelsPerUnit)
     {
-        var wanted = float.IsFinite(shownPixelsPerUnit) ? shownPixelsPerUnit * Headroom : 0f;
+        if (!float.IsFinite(shownPixelsPerUnit) || shownPixelsPerUnit <= 0f)
+        {
+            return sprite.Resolution;
+        }
+
         var sizeLimit = Math.Min(MaxSide, Sprite.MaxPixelSize) / (float)Math.Max(sprite.Width, sprite.Height);
-        return Math.Max(sprite.Resolution, Math.Min(wanted, Math.Min(sizeLimit, sprite.Resolution * MaxRaise)));
+        return Math.Max(sprite.Resolution * MinShare, Math.Min(shownPixelsPerUnit * Headroom, Math.Min(sizeLimit, sprite.Resolution * MaxRaise)));
     }
 
     // Kept apart from BakePending: the lambda's captures would otherwise be allocated on every call, baking or not.

@@ -7,12 +7,13 @@ public sealed class SpriteTexturesTests
 {
     [Theory]
     [InlineData(0f, 2f)]
-    [InlineData(1f, 2f)]
+    [InlineData(0.4f, 1f)]
+    [InlineData(1f, 1.25f)]
     [InlineData(2.4f, 3f)]
     [InlineData(8f, 4f)]
     [InlineData(float.PositiveInfinity, 2f)]
     [InlineData(float.NaN, 2f)]
-    public void Sprites_bake_at_their_own_resolution_or_finer_for_the_screen_up_to_twice_their_own(float shownPixelsPerUnit, float expected)
+    public void Sprites_bake_for_the_size_shown_between_half_and_twice_their_own_resolution(float shownPixelsPerUnit, float expected)
     {
         var sprite = new Sprite("probe", 128, 64, _ => { }, resolution: 2f);
 
