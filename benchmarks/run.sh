@@ -153,19 +153,21 @@ rss_ref=$(awk '{ print $3 }' "$work/frame-ref.txt" | median | fixed 1)
 met() { # met A B TARGET: is A / B within TARGET?
     awk -v a="$1" -v b="$2" -v t="$3" 'BEGIN { print (b > 0 && a / b <= t) ? "yes" : "no" }'
 }
+at_least() { awk -v a="$1" -v t="$2" 'BEGIN { print (a + 0 >= t) ? "yes" : "no" }'; }
+at_most() { awk -v a="$1" -v t="$2" 'BEGIN { print (a + 0 <= t) ? "yes" : "no" }'; }
 row() { printf '| %s | %s | %s | %s | %s | %s |\n' "$@"; }
 echo
 echo "Medians of $RUNS runs; frame figures from $LEAD_FRAMES + $EXTRA_FRAMES frames; windows on Xvfb $SCREEN ($DISPLAY)."
 echo
 row "figure" "game" "reference" "ratio" "target" "met?"
 row "---" "---:" "---:" "---:" "---:" "---"
-row "headless simulation, 30 levels, one core (frames/s)" "$sim_fps" "—" "—" "—" "—"
-row "headless simulation, bytes allocated per frame" "$sim_bytes" "—" "—" "—" "—"
+row "headless simulation, 30 levels, one core (frames/s)" "$sim_fps" "—" "—" "≥100000" "$(at_least "$sim_fps" 100000)"
+row "headless simulation, bytes allocated per frame" "$sim_bytes" "—" "—" "≤64" "$(at_most "$sim_bytes" 64)"
 row "idle first screen, one frame headless (µs)" "$idle_us" "—" "—" "—" "—"
-row "idle first screen, bytes allocated per frame" "$idle_bytes" "—" "—" "—" "—"
-row "loading the scene \"game\" headless (ms)" "$load_ms" "—" "—" "—" "—"
+row "idle first screen, bytes allocated per frame" "$idle_bytes" "—" "—" "0" "$(at_most "$idle_bytes" 0)"
+row "loading the scene \"game\" headless (ms)" "$load_ms" "—" "—" "<5" "$(at_most "$load_ms" 5)"
 row "loading the scene \"game\", bytes allocated" "$load_bytes" "—" "—" "—" "—"
-row "baking all sprites, all cores (ms)" "$bake_ms" "—" "—" "—" "—"
+row "baking all sprites, all cores (ms)" "$bake_ms" "—" "—" "<100" "$(at_most "$bake_ms" 100)"
 row "baking all sprites, one thread (ms)" "$bake_serial_ms" "—" "—" "—" "—"
 row "baking all sprites, MiB allocated" "$bake_mb" "—" "—" "—" "—"
 row "start-up to the first frame shown, wall (s)" "$start_game" "$start_ref" "$(ratio "$start_game" "$start_ref")" "≤1.30×" "$(met "$start_game" "$start_ref" 1.30)"
