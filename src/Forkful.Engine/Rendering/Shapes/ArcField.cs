@@ -41,6 +41,14 @@ internal readonly struct ArcField : IDistanceField
 
     public Vector2 Max { get; }
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
     public float Distance(Vector2 p)
     {
         var q = p - _center;

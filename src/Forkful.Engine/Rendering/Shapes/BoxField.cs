@@ -11,6 +11,14 @@ internal readonly struct BoxField(Vector2 halfSize, float cornerRadius) : IDista
 
     public Vector2 Max => halfSize;
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
     public float Distance(Vector2 p)
     {
         var q = Vector2.Abs(p) - _inner;

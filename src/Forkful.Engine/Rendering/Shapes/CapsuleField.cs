@@ -9,6 +9,14 @@ internal readonly struct CapsuleField(Vector2 a, Vector2 b, float radius) : IDis
 
     public Vector2 Max => Vector2.Max(a, b) + new Vector2(radius);
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
     public float Distance(Vector2 p) => SegmentDistance(p, a, b) - radius;
 
     /// <summary>Unsigned distance from a point to a segment.</summary>

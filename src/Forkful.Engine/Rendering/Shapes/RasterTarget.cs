@@ -5,7 +5,11 @@ namespace Forkful.Engine.Rendering.Shapes;
 /// <summary>A premultiplied float image that distance fields are composited onto, source-over.</summary>
 internal sealed class RasterTarget
 {
+    /// <summary>Side of the square tiles that one distance sample bounds.</summary>
+    private const int TileSize = 8;
+
     private readonly Vector4[] _pixels;
+    private Vector2[] _tileStarts = [];
 
     public RasterTarget(int pixelWidth, int pixelHeight, float resolution)
     {
@@ -23,6 +27,9 @@ internal sealed class RasterTarget
     public float Resolution { get; }
 
     public Vector4[] Pixels => _pixels;
+
+    /// <summary>False to sample every pixel of every shape: the plain reference the tiled fill must match.</summary>
+    public bool TileCulling { get; init; } = true;
 
     /// <summary>Composites one shape, given in local units that <paramref name="localToCanvas"/> maps (uniformly scaled by <paramref name="scale"/>) onto the canvas.</summary>
     public void Fill<T>(in T field, Matrix3x2 localToCanvas, float scale, in Paint paint)
@@ -47,45 +54,189 @@ internal sealed class RasterTarget
             return;
         }
 
-        var shader = new FillShader(paint, field.Min, field.Max);
-        var outlineColor = FillShader.Premultiply(paint.OutlineColor);
-        var eraseStrength = Math.Clamp(paint.Color.A, 0f, 1f);
-        var cutoff = outer + half;
-        var inverseWidth = 1f / (2f * half);
+        var shade = new Shade
+        {
+            Shader = new FillShader(paint, field.Min, field.Max),
+            OutlineColor = FillShader.Premultiply(paint.OutlineColor),
+            EraseStrength = Math.Clamp(paint.Color.A, 0f, 1f),
+            Inner = inner,
+            Outer = outer,
+            Cutoff = outer + half,
+            InverseWidth = 1f / (2f * half),
+            Smooth = smooth,
+            Erase = erase,
+            HasOutline = hasOutline,
+        };
         var stepX = Vector2.TransformNormal(new Vector2(1f / Resolution, 0f), canvasToLocal);
         var stepY = Vector2.TransformNormal(new Vector2(0f, 1f / Resolution), canvasToLocal);
         var origin = Vector2.Transform(new Vector2((x0 + 0.5f) / Resolution, (y0 + 0.5f) / Resolution), canvasToLocal);
-
-        for (var y = y0; y < y1; y++)
+        var region = new Region(x0, y0, x1, y1, origin, stepX, stepY);
+        if (field.IsLipschitz && TileCulling)
         {
-            var p = origin + (stepY * (y - y0));
-            var index = (y * PixelWidth) + x0;
-            for (var x = x0; x < x1; x++, index++, p += stepX)
+            FillTiles(field, region, shade, half);
+        }
+        else
+        {
+            FillRows(field, region, shade);
+        }
+    }
+
+    /// <summary>Pixel by pixel, every pixel of the box sampled: for fields that cannot bound a tile from one sample.</summary>
+    private void FillRows<T>(in T field, in Region region, in Shade shade)
+        where T : struct, IDistanceField
+    {
+        for (var y = region.Y0; y < region.Y1; y++)
+        {
+            var p = region.Origin + (region.StepY * (y - region.Y0));
+            var index = (y * PixelWidth) + region.X0;
+            for (var x = region.X0; x < region.X1; x++, index++, p += region.StepX)
             {
-                var d = field.Distance(p);
-                if (d >= cutoff)
-                {
-                    continue;
-                }
-
-                var whole = Coverage(outer - d, inverseWidth, smooth);
-                if (erase)
-                {
-                    _pixels[index] *= 1f - (whole * eraseStrength);
-                    continue;
-                }
-
-                // Fill and outline split each edge pixel between them, so no background shows through the seam.
-                var fill = hasOutline ? Coverage(inner - d, inverseWidth, smooth) : whole;
-                var source = fill > 0f ? shader.Sample(p) * fill : Vector4.Zero;
-                if (hasOutline)
-                {
-                    source += outlineColor * (whole - fill);
-                }
-
-                _pixels[index] = source + (_pixels[index] * (1f - source.W));
+                Blend(ref _pixels[index], field.Distance(p), p, shade);
             }
         }
+    }
+
+    /// <summary>
+    /// Tile by tile: one sample at a tile's centre bounds the distance over it, so tiles wholly beyond the edge
+    /// are skipped and tiles wholly inside are filled without a distance per pixel. Every pixel keeps the
+    /// position it gets row by row, one step at a time, so the result matches <see cref="FillRows"/> exactly.
+    /// </summary>
+    private void FillTiles<T>(in T field, in Region region, in Shade shade, float half)
+        where T : struct, IDistanceField
+    {
+        var columns = region.X1 - region.X0;
+        var tilesAcross = (columns + TileSize - 1) / TileSize;
+        if (_tileStarts.Length < tilesAcross * TileSize)
+        {
+            _tileStarts = new Vector2[tilesAcross * TileSize];
+        }
+
+        var slack = Slack(field, region, half, shade);
+        var interiorLimit = (shade.HasOutline ? shade.Inner : shade.Outer) - half;
+        var starts = _tileStarts.AsSpan(0, tilesAcross * TileSize);
+        for (var ty = region.Y0; ty < region.Y1; ty += TileSize)
+        {
+            var rows = Math.Min(TileSize, region.Y1 - ty);
+
+            // Where each row of this band meets each tile, stepped exactly as a row-by-row walk would.
+            for (var r = 0; r < rows; r++)
+            {
+                var p = region.Origin + (region.StepY * (ty + r - region.Y0));
+                for (var x = 0; x < columns; x++, p += region.StepX)
+                {
+                    if (x % TileSize == 0)
+                    {
+                        starts[((x / TileSize) * TileSize) + r] = p;
+                    }
+                }
+            }
+
+            for (var t = 0; t < tilesAcross; t++)
+            {
+                var tx = region.X0 + (t * TileSize);
+                var cols = Math.Min(TileSize, region.X1 - tx);
+                var centerOffset = new Vector2(tx - region.X0 + ((cols - 1) * 0.5f), ty - region.Y0 + ((rows - 1) * 0.5f));
+                var center = region.Origin + (region.StepX * centerOffset.X) + (region.StepY * centerOffset.Y);
+                var spanX = region.StepX * ((cols - 1) * 0.5f);
+                var spanY = region.StepY * ((rows - 1) * 0.5f);
+                var reach = MathF.Max((spanX + spanY).Length(), (spanX - spanY).Length()) + slack;
+                var d = field.Distance(center);
+                if (d - reach - slack >= shade.Cutoff)
+                {
+                    continue;
+                }
+
+                var inside = d + reach + slack <= interiorLimit;
+                if (!inside)
+                {
+                    field.Focus(center, reach);
+                }
+
+                for (var r = 0; r < rows; r++)
+                {
+                    var p = starts[(t * TileSize) + r];
+                    var index = ((ty + r) * PixelWidth) + tx;
+                    var row = _pixels.AsSpan(index, cols);
+                    if (inside)
+                    {
+                        for (var x = 0; x < row.Length; x++, p += region.StepX)
+                        {
+                            BlendCovered(ref row[x], p, shade);
+                        }
+                    }
+                    else
+                    {
+                        for (var x = 0; x < row.Length; x++, p += region.StepX)
+                        {
+                            Blend(ref row[x], field.FocusedDistance(p), p, shade);
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far the computed distance may stray from the true distance at the stepped pixel positions: float
+    /// rounding in the steps (at most one half-unit in the last place per step), in the tile centre and in the field.
+    /// </summary>
+    private static float Slack<T>(in T field, in Region region, float half, in Shade shade)
+        where T : struct, IDistanceField
+    {
+        var far = region.Origin + (region.StepX * (region.X1 - region.X0)) + (region.StepY * (region.Y1 - region.Y0));
+        var size = MaxAbs(region.Origin);
+        size = MathF.Max(size, MaxAbs(far));
+        size = MathF.Max(size, MaxAbs(region.Origin + (region.StepX * (region.X1 - region.X0))));
+        size = MathF.Max(size, MaxAbs(region.Origin + (region.StepY * (region.Y1 - region.Y0))));
+        size = MathF.Max(size, MathF.Max(MaxAbs(field.Min), MaxAbs(field.Max)));
+        size += half + MathF.Abs(shade.Inner) + MathF.Abs(shade.Outer);
+        var steps = region.X1 - region.X0 + 512;
+        return (steps * size * (1f / (1 << 22))) + (half * 1e-4f);
+    }
+
+    private static float MaxAbs(Vector2 v) => MathF.Max(MathF.Abs(v.X), MathF.Abs(v.Y));
+
+    private static void Blend(ref Vector4 pixel, float d, Vector2 p, in Shade shade)
+    {
+        if (d >= shade.Cutoff)
+        {
+            return;
+        }
+
+        var whole = Coverage(shade.Outer - d, shade.InverseWidth, shade.Smooth);
+        if (shade.Erase)
+        {
+            pixel *= 1f - (whole * shade.EraseStrength);
+            return;
+        }
+
+        // Fill and outline split each edge pixel between them, so no background shows through the seam.
+        var fill = shade.HasOutline ? Coverage(shade.Inner - d, shade.InverseWidth, shade.Smooth) : whole;
+        var source = fill > 0f ? shade.Shader.Sample(p) * fill : Vector4.Zero;
+        if (shade.HasOutline)
+        {
+            source += shade.OutlineColor * (whole - fill);
+        }
+
+        pixel = source + (pixel * (1f - source.W));
+    }
+
+    /// <summary><see cref="Blend"/> for a pixel known to be wholly covered by the fill (both coverages 1).</summary>
+    private static void BlendCovered(ref Vector4 pixel, Vector2 p, in Shade shade)
+    {
+        if (shade.Erase)
+        {
+            pixel *= 1f - shade.EraseStrength;
+            return;
+        }
+
+        var source = shade.Shader.Sample(p);
+        if (shade.HasOutline)
+        {
+            source += shade.OutlineColor * 0f;
+        }
+
+        pixel = source + (pixel * (1f - source.W));
     }
 
     private static (float Inner, float Outer) OutlineEdges(float width, OutlinePlacement placement) => placement switch
