@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -15,6 +16,7 @@ internal static class PixelPacker
         // 0 = no colour yet; n = colour known after pass n - 1.
         var known = new byte[pixels.Length];
         var sum = Vector4.Zero;
+        var scale = Vector128.Create(255f);
         for (var i = 0; i < pixels.Length; i++)
         {
             var p = pixels[i];
@@ -24,11 +26,14 @@ internal static class PixelPacker
                 continue;
             }
 
-            var o = i * 4;
+            // All four channels at once, with the same division, clamp and round-to-even as one at a time.
             var a = Math.Clamp(p.W, 0f, 1f);
-            bytes[o] = ToByte(p.X / a);
-            bytes[o + 1] = ToByte(p.Y / a);
-            bytes[o + 2] = ToByte(p.Z / a);
+            var straight = (p.AsVector128() / Vector128.Create(a)).WithElement(3, p.W);
+            var rounded = Vector128.ConvertToInt32(Vector128.Round(Vector128.Min(Vector128.Max(straight, Vector128<float>.Zero), Vector128<float>.One) * scale));
+            var o = i * 4;
+            bytes[o] = (byte)rounded.GetElement(0);
+            bytes[o + 1] = (byte)rounded.GetElement(1);
+            bytes[o + 2] = (byte)rounded.GetElement(2);
             bytes[o + 3] = alpha;
             known[i] = 1;
             sum += p;
@@ -41,58 +46,52 @@ internal static class PixelPacker
     /// <summary>
     /// Gives fully transparent pixels the colour of their drawn neighbours. Filtering and mipmapping
     /// average straight colours regardless of alpha, so a black surround would darken every edge.
+    /// Each pass colours the clear pixels touching the last pass's ones from those alone, so only the
+    /// growing rim is visited, never the whole image.
     /// </summary>
     private static void Bleed(byte[] bytes, byte[] known, int width, int height, Vector4 sum)
     {
+        var rim = FirstRim(known, width, height);
+        var next = new List<int>();
+        var queued = new byte[known.Length];
         for (var pass = 1; pass <= BleedPasses; pass++)
         {
-            var changed = false;
-            for (var y = 0; y < height; y++)
-            {
-                for (var x = 0; x < width; x++)
-                {
-                    var i = (y * width) + x;
-                    if (known[i] != 0)
-                    {
-                        continue;
-                    }
-
-                    int r = 0, g = 0, b = 0, n = 0;
-                    for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
-                    {
-                        for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
-                        {
-                            var j = (ny * width) + nx;
-                            if (known[j] == 0 || known[j] > pass)
-                            {
-                                continue;
-                            }
-
-                            r += bytes[j * 4];
-                            g += bytes[(j * 4) + 1];
-                            b += bytes[(j * 4) + 2];
-                            n++;
-                        }
-                    }
-
-                    if (n == 0)
-                    {
-                        continue;
-                    }
-
-                    var o = i * 4;
-                    bytes[o] = (byte)((r + (n / 2)) / n);
-                    bytes[o + 1] = (byte)((g + (n / 2)) / n);
-                    bytes[o + 2] = (byte)((b + (n / 2)) / n);
-                    known[i] = (byte)(pass + 1);
-                    changed = true;
-                }
-            }
-
-            if (!changed)
+            if (rim.Count == 0)
             {
                 return;
             }
+
+            foreach (var i in rim)
+            {
+                Colour(bytes, known, width, height, i, pass);
+            }
+
+            if (pass == BleedPasses)
+            {
+                break;
+            }
+
+            // The next rim: clear neighbours of what this pass coloured.
+            next.Clear();
+            foreach (var i in rim)
+            {
+                var x = i % width;
+                var y = i / width;
+                for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+                {
+                    for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+                    {
+                        var j = (ny * width) + nx;
+                        if (known[j] == 0 && queued[j] != pass)
+                        {
+                            queued[j] = (byte)pass;
+                            next.Add(j);
+                        }
+                    }
+                }
+            }
+
+            (rim, next) = (next, rim);
         }
 
         if (sum.W <= 0f)
@@ -110,6 +109,88 @@ internal static class PixelPacker
                 bytes[(i * 4) + 2] = mean.Item3;
             }
         }
+    }
+
+    /// <summary>The clear pixels with a drawn pixel among their eight neighbours.</summary>
+    private static List<int> FirstRim(byte[] known, int width, int height)
+    {
+        var rim = new List<int>();
+        var near = new byte[width];
+        for (var y = 0; y < height; y++)
+        {
+            // Drawn anywhere in this column of three rows, then anywhere across three columns.
+            var row = known.AsSpan(y * width, width);
+            row.CopyTo(near);
+            if (y > 0)
+            {
+                Or(near, known.AsSpan((y - 1) * width, width));
+            }
+
+            if (y < height - 1)
+            {
+                Or(near, known.AsSpan((y + 1) * width, width));
+            }
+
+            for (var x = 0; x < width; x++)
+            {
+                if (row[x] != 0)
+                {
+                    continue;
+                }
+
+                var any = near[x] | (x > 0 ? near[x - 1] : 0) | (x < width - 1 ? near[x + 1] : 0);
+                if (any != 0)
+                {
+                    rim.Add((y * width) + x);
+                }
+            }
+        }
+
+        return rim;
+    }
+
+    private static void Or(Span<byte> into, ReadOnlySpan<byte> other)
+    {
+        var x = 0;
+        for (; x <= into.Length - Vector<byte>.Count; x += Vector<byte>.Count)
+        {
+            (new Vector<byte>(into[x..]) | new Vector<byte>(other[x..])).CopyTo(into[x..]);
+        }
+
+        for (; x < into.Length; x++)
+        {
+            into[x] |= other[x];
+        }
+    }
+
+    /// <summary>Colours one clear pixel with the rounded mean of its neighbours known before this pass.</summary>
+    private static void Colour(byte[] bytes, byte[] known, int width, int height, int i, int pass)
+    {
+        var x = i % width;
+        var y = i / width;
+        int r = 0, g = 0, b = 0, n = 0;
+        for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+        {
+            for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+            {
+                var j = (ny * width) + nx;
+                if (known[j] == 0 || known[j] > pass)
+                {
+                    continue;
+                }
+
+                r += bytes[j * 4];
+                g += bytes[(j * 4) + 1];
+                b += bytes[(j * 4) + 2];
+                n++;
+            }
+        }
+
+        var o = i * 4;
+        bytes[o] = (byte)((r + (n / 2)) / n);
+        bytes[o + 1] = (byte)((g + (n / 2)) / n);
+        bytes[o + 2] = (byte)((b + (n / 2)) / n);
+        known[i] = (byte)(pass + 1);
     }
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
