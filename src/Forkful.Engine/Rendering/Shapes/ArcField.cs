@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -49,6 +50,7 @@ internal readonly struct ArcField : IDistanceField
 
     public float FocusedDistance(Vector2 p) => Distance(p);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         var q = p - _center;

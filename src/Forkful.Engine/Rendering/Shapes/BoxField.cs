@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -19,6 +20,7 @@ internal readonly struct BoxField(Vector2 halfSize, float cornerRadius) : IDista
 
     public float FocusedDistance(Vector2 p) => Distance(p);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         var q = Vector2.Abs(p) - _inner;

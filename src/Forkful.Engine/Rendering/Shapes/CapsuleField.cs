@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -20,6 +21,7 @@ internal readonly struct CapsuleField(Vector2 a, Vector2 b, float radius) : IDis
     public float Distance(Vector2 p) => SegmentDistance(p, a, b) - radius;
 
     /// <summary>Unsigned distance from a point to a segment.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var pa = p - a;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -17,5 +18,6 @@ internal readonly struct CircleField(Vector2 center, float radius) : IDistanceFi
 
     public float FocusedDistance(Vector2 p) => Distance(p);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p) => Vector2.Distance(p, center) - radius;
 }

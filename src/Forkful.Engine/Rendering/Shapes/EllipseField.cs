@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -22,6 +23,7 @@ internal readonly struct EllipseField(Vector2 radii) : IDistanceField
 
     public float FocusedDistance(Vector2 p) => Distance(p);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         // First-order estimate (|p/r| - 1) / |gradient|: exact on a circle and accurate near the edge,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -41,6 +42,7 @@ internal readonly struct FillShader
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 Sample(Vector2 p)
     {
         float t;

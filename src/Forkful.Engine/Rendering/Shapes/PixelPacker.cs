@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Forkful.Engine.Rendering.Shapes;
@@ -17,11 +18,14 @@ internal static class PixelPacker
         var known = new byte[pixels.Length];
         var sum = Vector4.Zero;
         var scale = Vector128.Create(255f);
-        for (var i = 0; i < pixels.Length; i++)
+        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var source = pixels.AsSpan();
+        for (var i = 0; i < source.Length; i++)
         {
-            var p = pixels[i];
-            var alpha = ToByte(p.W);
-            if (alpha == 0)
+            var p = source[i];
+
+            // The alpha byte is 0 exactly when the scaled alpha is at most a half (a half rounds to even, 0).
+            if (!(p.W * 255f > 0.5f))
             {
                 continue;
             }
@@ -30,11 +34,7 @@ internal static class PixelPacker
             var a = Math.Clamp(p.W, 0f, 1f);
             var straight = (p.AsVector128() / Vector128.Create(a)).WithElement(3, p.W);
             var rounded = Vector128.ConvertToInt32(Vector128.Round(Vector128.Min(Vector128.Max(straight, Vector128<float>.Zero), Vector128<float>.One) * scale));
-            var o = i * 4;
-            bytes[o] = (byte)rounded.GetElement(0);
-            bytes[o + 1] = (byte)rounded.GetElement(1);
-            bytes[o + 2] = (byte)rounded.GetElement(2);
-            bytes[o + 3] = alpha;
+            words[i] = Vector128.Narrow(Vector128.Narrow(rounded, rounded).AsUInt16(), Vector128<ushort>.Zero).AsUInt32().ToScalar();
             known[i] = 1;
             sum += p;
         }

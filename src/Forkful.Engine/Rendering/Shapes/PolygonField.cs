@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -102,6 +103,7 @@ internal readonly struct PolygonField : IDistanceField
     }
 
     /// <summary>Squared distance from a point to the edge from <paramref name="vi"/> to <paramref name="vj"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float EdgeSquared(Vector2 p, Vector2 vi, Vector2 vj)
     {
         var e = vj - vi;
@@ -113,6 +115,7 @@ internal readonly struct PolygonField : IDistanceField
     }
 
     /// <summary>True when a ray from the point to the right crosses the edge (even-odd rule).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Crosses(Vector2 p, Vector2 vi, Vector2 vj)
     {
         var e = vj - vi;

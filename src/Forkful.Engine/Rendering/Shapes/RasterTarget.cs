@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -196,6 +197,7 @@ internal sealed class RasterTarget
 
     private static float MaxAbs(Vector2 v) => MathF.Max(MathF.Abs(v.X), MathF.Abs(v.Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Blend(ref Vector4 pixel, float d, Vector2 p, in Shade shade)
     {
         if (d >= shade.Cutoff)
@@ -222,6 +224,7 @@ internal sealed class RasterTarget
     }
 
     /// <summary><see cref="Blend"/> for a pixel known to be wholly covered by the fill (both coverages 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void BlendCovered(ref Vector4 pixel, Vector2 p, in Shade shade)
     {
         if (shade.Erase)
@@ -247,6 +250,7 @@ internal sealed class RasterTarget
     };
 
     /// <summary>Share of a pixel inside an edge that lies <paramref name="x"/> units beyond it (positive = inside).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Coverage(float x, float inverseWidth, bool smooth)
     {
         var t = Math.Clamp((x * inverseWidth) + 0.5f, 0f, 1f);
