@@ -4,25 +4,34 @@ using System.Runtime.Intrinsics;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
-/// <summary>Turns a premultiplied float image into straight-alpha RGBA8 that filters and mipmaps cleanly.</summary>
-internal static class PixelPacker
+/// <summary>
+/// Turns a premultiplied float image, handed over a strip of rows at a time from the top, into straight-alpha
+/// RGBA8 that filters and mipmaps cleanly.
+/// </summary>
+internal sealed class PixelPacker(int width, int height)
 {
     // Enough for the first few mipmap levels; farther pixels take the sprite's mean colour.
     private const int BleedPasses = 8;
 
-    public static byte[] Pack(Vector4[] pixels, int width, int height)
-    {
-        var bytes = new byte[pixels.Length * 4];
+    // Marks a clear pixel already listed for the coming pass; above every pass number, so it counts as clear.
+    private const byte Queued = 0x80;
 
-        // 0 = no colour yet; n = colour known after pass n - 1.
-        var known = new byte[pixels.Length];
-        var sum = Vector4.Zero;
+    private readonly byte[] _bytes = new byte[width * height * 4];
+
+    // 0 = no colour yet; n = colour known after pass n - 1.
+    private readonly byte[] _known = new byte[width * height];
+    private Vector4 _sum;
+
+    /// <summary>Packs the next strip of pixels, which begins at pixel <paramref name="start"/> of the image.</summary>
+    public void Pack(ReadOnlySpan<Vector4> pixels, int start)
+    {
         var scale = Vector128.Create(255f);
-        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
-        var source = pixels.AsSpan();
-        for (var i = 0; i < source.Length; i++)
+        var words = MemoryMarshal.Cast<byte, uint>(_bytes.AsSpan(start * 4, pixels.Length * 4));
+        var known = _known.AsSpan(start, pixels.Length);
+        var sum = _sum;
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var p = source[i];
+            var p = pixels[i];
 
             // The alpha byte is 0 exactly when the scaled alpha is at most a half (a half rounds to even, 0).
             if (!(p.W * 255f > 0.5f))
@@ -39,8 +48,14 @@ internal static class PixelPacker
             sum += p;
         }
 
-        Bleed(bytes, known, width, height, sum);
-        return bytes;
+        _sum = sum;
+    }
+
+    /// <summary>The packed image, once every strip is in, with colour bled into the clear pixels.</summary>
+    public byte[] Finish()
+    {
+        Bleed(_bytes, _known, width, height, _sum);
+        return _bytes;
     }
 
     /// <summary>
@@ -53,7 +68,6 @@ internal static class PixelPacker
     {
         var rim = FirstRim(known, width, height);
         var next = new List<int>();
-        var queued = new byte[known.Length];
         for (var pass = 1; pass <= BleedPasses; pass++)
         {
             if (rim.Count == 0)
@@ -82,9 +96,9 @@ internal static class PixelPacker
                     for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                     {
                         var j = (ny * width) + nx;
-                        if (known[j] == 0 && queued[j] != pass)
+                        if (known[j] == 0)
                         {
-                            queued[j] = (byte)pass;
+                            known[j] = Queued;
                             next.Add(j);
                         }
                     }

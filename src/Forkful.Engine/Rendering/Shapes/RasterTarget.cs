@@ -3,13 +3,24 @@ using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
-/// <summary>A premultiplied float image that distance fields are composited onto, source-over.</summary>
+/// <summary>
+/// A premultiplied float image that distance fields are composited onto, source-over. Shapes are recorded as
+/// they are drawn, then composited a strip of rows at a time into a small buffer that stays in cache, and each
+/// strip is packed to bytes before the next: every pixel sees the same shapes in the same order as on a whole canvas.
+/// </summary>
 internal sealed class RasterTarget
 {
     /// <summary>Side of the square tiles that one distance sample bounds.</summary>
     private const int TileSize = 8;
 
-    private readonly Vector4[] _pixels;
+    /// <summary>About how many pixels a strip holds: 256 KB of float pixels, within a core's own cache.</summary>
+    private const int StripPixels = 16384;
+
+    // One strip buffer per baking thread, kept between bakes: at most 8 rows of the widest sprite.
+    [ThreadStatic]
+    private static Vector4[]? t_strip;
+
+    private readonly List<ShapeCommand> _commands = [];
     private Vector2[] _tileStarts = [];
 
     public RasterTarget(int pixelWidth, int pixelHeight, float resolution)
@@ -17,7 +28,6 @@ internal sealed class RasterTarget
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
         Resolution = resolution;
-        _pixels = new Vector4[pixelWidth * pixelHeight];
     }
 
     public int PixelWidth { get; }
@@ -26,8 +36,6 @@ internal sealed class RasterTarget
 
     /// <summary>Pixels per canvas unit.</summary>
     public float Resolution { get; }
-
-    public Vector4[] Pixels => _pixels;
 
     /// <summary>False to sample every pixel of every shape: the plain reference the tiled fill must match.</summary>
     public bool TileCulling { get; init; } = true;
@@ -72,27 +80,55 @@ internal sealed class RasterTarget
         var stepY = Vector2.TransformNormal(new Vector2(0f, 1f / Resolution), canvasToLocal);
         var origin = Vector2.Transform(new Vector2((x0 + 0.5f) / Resolution, (y0 + 0.5f) / Resolution), canvasToLocal);
         var region = new Region(x0, y0, x1, y1, origin, stepX, stepY);
-        if (field.IsLipschitz && TileCulling)
-        {
-            FillTiles(field, region, shade, half);
-        }
-        else
-        {
-            FillRows(field, region, shade);
-        }
+        var tiled = field.IsLipschitz && TileCulling;
+        _commands.Add(new FieldCommand<T>(field, region, shade, half, tiled ? Slack(field, region, half, shade) : 0f, tiled));
     }
 
-    /// <summary>Pixel by pixel, every pixel of the box sampled: for fields that cannot bound a tile from one sample.</summary>
-    private void FillRows<T>(in T field, in Region region, in Shade shade)
+    /// <summary>Composites every recorded shape and packs the image into straight-alpha RGBA8, rows top to bottom.</summary>
+    public byte[] Bake()
+    {
+        var width = PixelWidth;
+        var rowsPerStrip = Math.Max(TileSize, StripPixels / width / TileSize * TileSize);
+        var strip = t_strip;
+        if (strip is null || strip.Length < rowsPerStrip * width)
+        {
+            t_strip = strip = new Vector4[Math.Max(StripPixels, rowsPerStrip * width)];
+        }
+
+        var packer = new PixelPacker(width, PixelHeight);
+        for (var sy = 0; sy < PixelHeight; sy += rowsPerStrip)
+        {
+            var ey = Math.Min(sy + rowsPerStrip, PixelHeight);
+            var canvas = strip.AsSpan(0, (ey - sy) * width);
+            canvas.Clear();
+            foreach (var command in _commands)
+            {
+                if (command.Y0 < ey && command.Y1 > sy)
+                {
+                    command.Draw(this, strip, sy, ey);
+                }
+            }
+
+            packer.Pack(canvas, sy * width);
+        }
+
+        return packer.Finish();
+    }
+
+    /// <summary>
+    /// Pixel by pixel, every pixel of the box sampled, for the rows from <paramref name="sy"/> to <paramref name="ey"/>
+    /// of a strip that starts at row <paramref name="sy"/>: for fields that cannot bound a tile from one sample.
+    /// </summary>
+    internal void FillRows<T>(in T field, in Region region, in Shade shade, Vector4[] strip, int sy, int ey)
         where T : struct, IDistanceField
     {
-        for (var y = region.Y0; y < region.Y1; y++)
+        for (var y = Math.Max(region.Y0, sy); y < Math.Min(region.Y1, ey); y++)
         {
             var p = region.Origin + (region.StepY * (y - region.Y0));
-            var index = (y * PixelWidth) + region.X0;
-            for (var x = region.X0; x < region.X1; x++, index++, p += region.StepX)
+            var row = strip.AsSpan(((y - sy) * PixelWidth) + region.X0, region.X1 - region.X0);
+            for (var x = 0; x < row.Length; x++, p += region.StepX)
             {
-                Blend(ref _pixels[index], field.Distance(p), p, shade);
+                Blend(ref row[x], field.Distance(p), p, shade);
             }
         }
     }
@@ -102,7 +138,7 @@ internal sealed class RasterTarget
     /// are skipped and tiles wholly inside are filled without a distance per pixel. Every pixel keeps the
     /// position it gets row by row, one step at a time, so the result matches <see cref="FillRows"/> exactly.
     /// </summary>
-    private void FillTiles<T>(in T field, in Region region, in Shade shade, float half)
+    internal void FillTiles<T>(in T field, in Region region, in Shade shade, float half, float slack, Vector4[] strip, int sy, int ey)
         where T : struct, IDistanceField
     {
         var columns = region.X1 - region.X0;
@@ -112,22 +148,24 @@ internal sealed class RasterTarget
             _tileStarts = new Vector2[tilesAcross * TileSize];
         }
 
-        var slack = Slack(field, region, half, shade);
         var interiorLimit = (shade.HasOutline ? shade.Inner : shade.Outer) - half;
         var starts = _tileStarts.AsSpan(0, tilesAcross * TileSize);
-        for (var ty = region.Y0; ty < region.Y1; ty += TileSize)
+        var yEnd = Math.Min(region.Y1, ey);
+        for (var ty = Math.Max(region.Y0, sy); ty < yEnd; ty += TileSize)
         {
-            var rows = Math.Min(TileSize, region.Y1 - ty);
+            var rows = Math.Min(TileSize, yEnd - ty);
 
             // Where each row of this band meets each tile, stepped exactly as a row-by-row walk would.
             for (var r = 0; r < rows; r++)
             {
                 var p = region.Origin + (region.StepY * (ty + r - region.Y0));
-                for (var x = 0; x < columns; x++, p += region.StepX)
+                for (var t = 0; t < tilesAcross; t++)
                 {
-                    if (x % TileSize == 0)
+                    starts[(t * TileSize) + r] = p;
+                    var cols = Math.Min(TileSize, columns - (t * TileSize));
+                    for (var x = 0; x < cols; x++)
                     {
-                        starts[((x / TileSize) * TileSize) + r] = p;
+                        p += region.StepX;
                     }
                 }
             }
@@ -156,8 +194,7 @@ internal sealed class RasterTarget
                 for (var r = 0; r < rows; r++)
                 {
                     var p = starts[(t * TileSize) + r];
-                    var index = ((ty + r) * PixelWidth) + tx;
-                    var row = _pixels.AsSpan(index, cols);
+                    var row = strip.AsSpan(((ty + r - sy) * PixelWidth) + tx, cols);
                     if (inside)
                     {
                         for (var x = 0; x < row.Length; x++, p += region.StepX)
