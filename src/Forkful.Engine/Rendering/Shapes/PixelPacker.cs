@@ -67,7 +67,13 @@ internal sealed class PixelPacker(int width, int height)
     private static void Bleed(byte[] bytes, byte[] known, int width, int height, Vector4 sum)
     {
         var rim = FirstRim(known, width, height);
-        var next = new List<int>();
+        foreach (var i in CollectionsMarshal.AsSpan(rim))
+        {
+            known[i] = Queued;
+        }
+
+        var next = new List<int>(rim.Count);
+        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         for (var pass = 1; pass <= BleedPasses; pass++)
         {
             if (rim.Count == 0)
@@ -75,34 +81,47 @@ internal sealed class PixelPacker(int width, int height)
                 return;
             }
 
-            foreach (var i in rim)
-            {
-                Colour(bytes, known, width, height, i, pass);
-            }
-
-            if (pass == BleedPasses)
-            {
-                break;
-            }
-
-            // The next rim: clear neighbours of what this pass coloured.
+            // Each rim pixel takes the rounded mean of its neighbours known before this pass, and lists its
+            // clear neighbours for the next one (the rim's own pixels are marked, so none is listed twice).
+            var last = pass == BleedPasses;
             next.Clear();
-            foreach (var i in rim)
+            foreach (var i in CollectionsMarshal.AsSpan(rim))
             {
-                var x = i % width;
                 var y = i / width;
+                var x = i - (y * width);
+                int r = 0, g = 0, b = 0, n = 0;
                 for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
                 {
+                    var rowStart = ny * width;
                     for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                     {
-                        var j = (ny * width) + nx;
-                        if (known[j] == 0)
+                        var j = rowStart + nx;
+                        var k = known[j];
+                        if ((uint)(k - 1) < (uint)pass)
+                        {
+                            var word = words[j];
+                            r += (int)(word & 0xFF);
+                            g += (int)((word >> 8) & 0xFF);
+                            b += (int)((word >> 16) & 0xFF);
+                            n++;
+                        }
+                        else if (k == 0 && !last)
                         {
                             known[j] = Queued;
                             next.Add(j);
                         }
                     }
                 }
+
+                if (n == 0)
+                {
+                    known[i] = 0;
+                    continue;
+                }
+
+                // The alpha byte stays 0.
+                words[i] = (uint)((r + (n / 2)) / n) | ((uint)((g + (n / 2)) / n) << 8) | ((uint)((b + (n / 2)) / n) << 16);
+                known[i] = (byte)(pass + 1);
             }
 
             (rim, next) = (next, rim);
@@ -175,36 +194,6 @@ internal sealed class PixelPacker(int width, int height)
         {
             into[x] |= other[x];
         }
-    }
-
-    /// <summary>Colours one clear pixel with the rounded mean of its neighbours known before this pass.</summary>
-    private static void Colour(byte[] bytes, byte[] known, int width, int height, int i, int pass)
-    {
-        var x = i % width;
-        var y = i / width;
-        int r = 0, g = 0, b = 0, n = 0;
-        for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
-        {
-            for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
-            {
-                var j = (ny * width) + nx;
-                if (known[j] == 0 || known[j] > pass)
-                {
-                    continue;
-                }
-
-                r += bytes[j * 4];
-                g += bytes[(j * 4) + 1];
-                b += bytes[(j * 4) + 2];
-                n++;
-            }
-        }
-
-        var o = i * 4;
-        bytes[o] = (byte)((r + (n / 2)) / n);
-        bytes[o + 1] = (byte)((g + (n / 2)) / n);
-        bytes[o + 2] = (byte)((b + (n / 2)) / n);
-        known[i] = (byte)(pass + 1);
     }
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
