@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -155,21 +157,10 @@ internal sealed class RasterTarget
         {
             var rows = Math.Min(TileSize, yEnd - ty);
 
-            // Where each row of this band meets each tile, stepped exactly as a row-by-row walk would.
-            for (var r = 0; r < rows; r++)
-            {
-                var p = region.Origin + (region.StepY * (ty + r - region.Y0));
-                for (var t = 0; t < tilesAcross; t++)
-                {
-                    starts[(t * TileSize) + r] = p;
-                    var cols = Math.Min(TileSize, columns - (t * TileSize));
-                    for (var x = 0; x < cols; x++)
-                    {
-                        p += region.StepX;
-                    }
-                }
-            }
+            StepRows(starts, region, ty, rows, tilesAcross);
 
+            // Runs of tiles wholly inside are filled together, row by row; the others one by one.
+            var runStart = -1;
             for (var t = 0; t < tilesAcross; t++)
             {
                 var tx = region.X0 + (t * TileSize);
@@ -180,37 +171,87 @@ internal sealed class RasterTarget
                 var spanY = region.StepY * ((rows - 1) * 0.5f);
                 var reach = MathF.Max((spanX + spanY).Length(), (spanX - spanY).Length()) + slack;
                 var d = field.Distance(center);
+                if (d + reach + slack <= interiorLimit)
+                {
+                    runStart = runStart < 0 ? t : runStart;
+                    continue;
+                }
+
+                if (runStart >= 0)
+                {
+                    CoverRun(strip, starts, runStart, t, ty, rows, sy, region, shade);
+                    runStart = -1;
+                }
+
                 if (d - reach - slack >= shade.Cutoff)
                 {
                     continue;
                 }
 
-                var inside = d + reach + slack <= interiorLimit;
-                if (!inside)
-                {
-                    field.Focus(center, reach);
-                }
-
+                field.Focus(center, reach);
                 for (var r = 0; r < rows; r++)
                 {
                     var p = starts[(t * TileSize) + r];
                     var row = strip.AsSpan(((ty + r - sy) * PixelWidth) + tx, cols);
-                    if (inside)
+                    for (var x = 0; x < row.Length; x++, p += region.StepX)
                     {
-                        for (var x = 0; x < row.Length; x++, p += region.StepX)
-                        {
-                            BlendCovered(ref row[x], p, shade);
-                        }
-                    }
-                    else
-                    {
-                        for (var x = 0; x < row.Length; x++, p += region.StepX)
-                        {
-                            Blend(ref row[x], field.FocusedDistance(p), p, shade);
-                        }
+                        Blend(ref row[x], field.FocusedDistance(p), p, shade);
                     }
                 }
             }
+
+            if (runStart >= 0)
+            {
+                CoverRun(strip, starts, runStart, tilesAcross, ty, rows, sy, region, shade);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where each row of a band meets each tile, stepped one pixel at a time from the row's start exactly as a
+    /// row-by-row walk would. The rows' sums do not depend on each other, so two rows share a vector and four
+    /// vectors step side by side instead of waiting on one another.
+    /// </summary>
+    private static void StepRows(Span<Vector2> starts, in Region region, int ty, int rows, int tilesAcross)
+    {
+        Span<Vector2> first = stackalloc Vector2[TileSize];
+        for (var r = 0; r < rows; r++)
+        {
+            first[r] = region.Origin + (region.StepY * (ty + r - region.Y0));
+        }
+
+        var lanes = MemoryMarshal.Cast<Vector2, Vector128<float>>(first);
+        var (a, b, c, d) = (lanes[0], lanes[1], lanes[2], lanes[3]);
+        var step = Vector128.Create(region.StepX.X, region.StepX.Y, region.StepX.X, region.StepX.Y);
+        var columns = region.X1 - region.X0;
+        for (var t = 0; t < tilesAcross; t++)
+        {
+            var tile = MemoryMarshal.Cast<Vector2, Vector128<float>>(starts.Slice(t * TileSize, TileSize));
+            tile[0] = a;
+            tile[1] = b;
+            tile[2] = c;
+            tile[3] = d;
+            var cols = Math.Min(TileSize, columns - (t * TileSize));
+            for (var x = 0; x < cols; x++)
+            {
+                a += step;
+                b += step;
+                c += step;
+                d += step;
+            }
+        }
+    }
+
+    /// <summary>Fills the tiles from <paramref name="first"/> to before <paramref name="end"/> of a band, all wholly inside the shape.</summary>
+    private void CoverRun(Vector4[] strip, Span<Vector2> starts, int first, int end, int ty, int rows, int sy, in Region region, in Shade shade)
+    {
+        var tx = region.X0 + (first * TileSize);
+        var length = Math.Min(end * TileSize, region.X1 - region.X0) - (first * TileSize);
+        for (var r = 0; r < rows; r++)
+        {
+            // Stepping on from the run's first tile meets each later tile at its recorded start, bit for bit.
+            var row = strip.AsSpan(((ty + r - sy) * PixelWidth) + tx, length);
+            shade.Cover(row, starts[(first * TileSize) + r], region.StepX);
         }
     }
 
@@ -255,25 +296,6 @@ internal sealed class RasterTarget
         if (shade.HasOutline)
         {
             source += shade.OutlineColor * (whole - fill);
-        }
-
-        pixel = source + (pixel * (1f - source.W));
-    }
-
-    /// <summary><see cref="Blend"/> for a pixel known to be wholly covered by the fill (both coverages 1).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void BlendCovered(ref Vector4 pixel, Vector2 p, in Shade shade)
-    {
-        if (shade.Erase)
-        {
-            pixel *= 1f - shade.EraseStrength;
-            return;
-        }
-
-        var source = shade.Shader.Sample(p);
-        if (shade.HasOutline)
-        {
-            source += shade.OutlineColor * 0f;
         }
 
         pixel = source + (pixel * (1f - source.W));

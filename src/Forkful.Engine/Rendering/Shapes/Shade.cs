@@ -27,4 +27,22 @@ internal readonly struct Shade
     public bool Erase { get; init; }
 
     public bool HasOutline { get; init; }
+
+    /// <summary>Composites a row of pixels wholly inside the fill (both coverages 1), the first at <paramref name="p"/>, the rest a step apart.</summary>
+    public void Cover(Span<Vector4> row, Vector2 p, Vector2 step)
+    {
+        if (Erase)
+        {
+            var keep = 1f - EraseStrength;
+            foreach (ref var pixel in row)
+            {
+                pixel *= keep;
+            }
+
+            return;
+        }
+
+        // The outline's share is zero here, but it is still added, so the sums match an edge pixel's bit for bit.
+        Shader.Cover(row, p, step, HasOutline ? OutlineColor * 0f : Vector4.Zero, HasOutline);
+    }
 }
