@@ -42,6 +42,9 @@ internal sealed class RasterTarget
     /// <summary>False to sample every pixel of every shape: the plain reference the tiled fill must match.</summary>
     public bool TileCulling { get; init; } = true;
 
+    /// <summary>Rows composited at a time; 0 picks a strip that stays in cache. The whole height gives the plain one-canvas reference.</summary>
+    public int RowsPerStrip { get; init; }
+
     /// <summary>Composites one shape, given in local units that <paramref name="localToCanvas"/> maps (uniformly scaled by <paramref name="scale"/>) onto the canvas.</summary>
     public void Fill<T>(in T field, Matrix3x2 localToCanvas, float scale, in Paint paint)
         where T : struct, IDistanceField
@@ -90,9 +93,14 @@ internal sealed class RasterTarget
     public byte[] Bake()
     {
         var width = PixelWidth;
-        var rowsPerStrip = Math.Max(TileSize, StripPixels / width / TileSize * TileSize);
+        var rowsPerStrip = RowsPerStrip > 0 ? RowsPerStrip : Math.Max(TileSize, StripPixels / width / TileSize * TileSize);
         var strip = t_strip;
-        if (strip is null || strip.Length < rowsPerStrip * width)
+        if (RowsPerStrip > 0)
+        {
+            // A strip of a chosen size is used once, not kept.
+            strip = new Vector4[rowsPerStrip * width];
+        }
+        else if (strip is null || strip.Length < rowsPerStrip * width)
         {
             t_strip = strip = new Vector4[Math.Max(StripPixels, rowsPerStrip * width)];
         }
