@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -90,25 +91,25 @@ internal sealed class PixelPacker(int width, int height)
                 var y = i / width;
                 var x = i - (y * width);
                 int r = 0, g = 0, b = 0, n = 0;
-                for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+                if (x > 0 && x < width - 1 && y > 0 && y < height - 1)
                 {
-                    var rowStart = ny * width;
-                    for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+                    // Away from the border the eight neighbours need no clamping.
+                    Visit(i - width - 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i - width, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i - width + 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i - 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i + 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i + width - 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i + width, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                    Visit(i + width + 1, pass, last, known, words, next, ref r, ref g, ref b, ref n);
+                }
+                else
+                {
+                    for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
                     {
-                        var j = rowStart + nx;
-                        var k = known[j];
-                        if ((uint)(k - 1) < (uint)pass)
+                        for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                         {
-                            var word = words[j];
-                            r += (int)(word & 0xFF);
-                            g += (int)((word >> 8) & 0xFF);
-                            b += (int)((word >> 16) & 0xFF);
-                            n++;
-                        }
-                        else if (k == 0 && !last)
-                        {
-                            known[j] = Queued;
-                            next.Add(j);
+                            Visit((ny * width) + nx, pass, last, known, words, next, ref r, ref g, ref b, ref n);
                         }
                     }
                 }
@@ -132,15 +133,46 @@ internal sealed class PixelPacker(int width, int height)
             return;
         }
 
-        var mean = (ToByte(sum.X / sum.W), ToByte(sum.Y / sum.W), ToByte(sum.Z / sum.W));
-        for (var i = 0; i < known.Length; i++)
+        // Clear pixels are still all zero, alpha included, so each run of them takes the mean as whole words.
+        var mean = ToByte(sum.X / sum.W) | ((uint)ToByte(sum.Y / sum.W) << 8) | ((uint)ToByte(sum.Z / sum.W) << 16);
+        var rest = known.AsSpan();
+        var offset = 0;
+        while (true)
         {
-            if (known[i] == 0)
+            var start = rest.IndexOf((byte)0);
+            if (start < 0)
             {
-                bytes[i * 4] = mean.Item1;
-                bytes[(i * 4) + 1] = mean.Item2;
-                bytes[(i * 4) + 2] = mean.Item3;
+                break;
             }
+
+            var length = rest[start..].IndexOfAnyExcept((byte)0);
+            length = length < 0 ? rest.Length - start : length;
+            words.Slice(offset + start, length).Fill(mean);
+            offset += start + length;
+            rest = rest[(start + length)..];
+        }
+    }
+
+    /// <summary>
+    /// One neighbour of a rim pixel: counted into its colour if known before this pass, or listed for the
+    /// next pass if still clear.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Visit(int j, int pass, bool last, byte[] known, Span<uint> words, List<int> next, ref int r, ref int g, ref int b, ref int n)
+    {
+        var k = known[j];
+        if ((uint)(k - 1) < (uint)pass)
+        {
+            var word = words[j];
+            r += (int)(word & 0xFF);
+            g += (int)((word >> 8) & 0xFF);
+            b += (int)((word >> 16) & 0xFF);
+            n++;
+        }
+        else if (k == 0 && !last)
+        {
+            known[j] = Queued;
+            next.Add(j);
         }
     }
 
