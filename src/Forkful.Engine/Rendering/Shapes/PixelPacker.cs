@@ -181,6 +181,7 @@ internal sealed class PixelPacker(int width, int height)
     {
         var rim = new List<int>();
         var near = new byte[width];
+        var wide = new byte[width];
         for (var y = 0; y < height; y++)
         {
             // Drawn anywhere in this column of three rows, then anywhere across three columns.
@@ -196,22 +197,45 @@ internal sealed class PixelPacker(int width, int height)
                 Or(near, known.AsSpan((y + 1) * width, width));
             }
 
-            for (var x = 0; x < width; x++)
+            // Then across three columns, and not drawn itself (known is 0 or 1 here, so a bitwise and-not does).
+            near.AsSpan().CopyTo(wide);
+            if (width > 1)
             {
-                if (row[x] != 0)
+                Or(wide.AsSpan(1), near.AsSpan(0, width - 1));
+                Or(wide.AsSpan(0, width - 1), near.AsSpan(1));
+            }
+
+            AndNot(wide, row);
+            var x = 0;
+            while (true)
+            {
+                var found = wide.AsSpan(x).IndexOfAnyExcept((byte)0);
+                if (found < 0)
                 {
-                    continue;
+                    break;
                 }
 
-                var any = near[x] | (x > 0 ? near[x - 1] : 0) | (x < width - 1 ? near[x + 1] : 0);
-                if (any != 0)
-                {
-                    rim.Add((y * width) + x);
-                }
+                x += found;
+                rim.Add((y * width) + x);
+                x++;
             }
         }
 
         return rim;
+    }
+
+    private static void AndNot(Span<byte> into, ReadOnlySpan<byte> other)
+    {
+        var x = 0;
+        for (; x <= into.Length - Vector<byte>.Count; x += Vector<byte>.Count)
+        {
+            Vector.AndNot(new Vector<byte>(into[x..]), new Vector<byte>(other[x..])).CopyTo(into[x..]);
+        }
+
+        for (; x < into.Length; x++)
+        {
+            into[x] &= (byte)~other[x];
+        }
     }
 
     private static void Or(Span<byte> into, ReadOnlySpan<byte> other)
