@@ -41,8 +41,9 @@ internal sealed class PixelPacker(int width, int height)
             }
 
             // All four channels at once, with the same division, clamp and round-to-even as one at a time.
+            // An opaque pixel is its own straight colour: dividing by 1 changes no bit.
             var a = Math.Clamp(p.W, 0f, 1f);
-            var straight = (p.AsVector128() / Vector128.Create(a)).WithElement(3, p.W);
+            var straight = a == 1f ? p.AsVector128() : (p.AsVector128() / Vector128.Create(a)).WithElement(3, p.W);
             var rounded = Vector128.ConvertToInt32(Vector128.Round(Vector128.Min(Vector128.Max(straight, Vector128<float>.Zero), Vector128<float>.One) * scale));
             words[i] = Vector128.Narrow(Vector128.Narrow(rounded, rounded).AsUInt16(), Vector128<ushort>.Zero).AsUInt32().ToScalar();
             known[i] = 1;
