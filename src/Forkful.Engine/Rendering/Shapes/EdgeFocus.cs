@@ -12,11 +12,13 @@ internal sealed class EdgeFocus(int edges)
     /// <summary>Edges that may be nearest to a point of the tile, first <see cref="NearCount"/> in use.</summary>
     public int[] Near { get; } = new int[edges];
 
+    /// <summary>How many of <see cref="Near"/> are in use.</summary>
     public int NearCount { get; set; }
 
     /// <summary>Edges a rightward ray from a point of the tile may cross, first <see cref="CrossingCount"/> in use.</summary>
     public int[] Crossing { get; } = new int[edges];
 
+    /// <summary>How many of <see cref="Crossing"/> are in use.</summary>
     public int CrossingCount { get; set; }
 
     /// <summary>

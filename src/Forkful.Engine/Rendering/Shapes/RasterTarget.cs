@@ -177,6 +177,8 @@ internal sealed class RasterTarget
                 var center = region.Origin + (region.StepX * centerOffset.X) + (region.StepY * centerOffset.Y);
                 var spanX = region.StepX * ((cols - 1) * 0.5f);
                 var spanY = region.StepY * ((rows - 1) * 0.5f);
+                // Reach covers every pixel centre of the tile plus rounding; one more slack on each test keeps the
+                // coverage of a filled tile at exactly 1 and the distance of a skipped one at or past the cutoff.
                 var reach = MathF.Max((spanX + spanY).Length(), (spanX - spanY).Length()) + slack;
                 var d = field.Distance(center);
                 if (d + reach + slack <= interiorLimit)
@@ -228,6 +230,7 @@ internal sealed class RasterTarget
             first[r] = region.Origin + (region.StepY * (ty + r - region.Y0));
         }
 
+        // Four vectors of two rows each: the eight rows of a band (TileSize).
         var lanes = MemoryMarshal.Cast<Vector2, Vector128<float>>(first);
         var (a, b, c, d) = (lanes[0], lanes[1], lanes[2], lanes[3]);
         var step = Vector128.Create(region.StepX.X, region.StepX.Y, region.StepX.X, region.StepX.Y);
