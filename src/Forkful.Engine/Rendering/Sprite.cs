@@ -51,7 +51,7 @@ public sealed class Sprite
         pixelHeight = PixelSize(Height, resolution);
         var target = new RasterTarget(pixelWidth, pixelHeight, resolution);
         _recipe(new SpriteCanvas(Width, Height, target));
-        return PixelPacker.Pack(target.Pixels, pixelWidth, pixelHeight);
+        return target.Bake();
     }
 
     /// <inheritdoc/>

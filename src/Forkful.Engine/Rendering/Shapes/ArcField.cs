@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -41,6 +42,15 @@ internal readonly struct ArcField : IDistanceField
 
     public Vector2 Max { get; }
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         var q = p - _center;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -11,6 +12,15 @@ internal readonly struct BoxField(Vector2 halfSize, float cornerRadius) : IDista
 
     public Vector2 Max => halfSize;
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         var q = Vector2.Abs(p) - _inner;

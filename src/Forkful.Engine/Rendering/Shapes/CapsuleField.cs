@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -9,9 +10,18 @@ internal readonly struct CapsuleField(Vector2 a, Vector2 b, float radius) : IDis
 
     public Vector2 Max => Vector2.Max(a, b) + new Vector2(radius);
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
     public float Distance(Vector2 p) => SegmentDistance(p, a, b) - radius;
 
     /// <summary>Unsigned distance from a point to a segment.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var pa = p - a;

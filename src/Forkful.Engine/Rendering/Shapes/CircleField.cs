@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -9,5 +10,14 @@ internal readonly struct CircleField(Vector2 center, float radius) : IDistanceFi
 
     public Vector2 Max => center + new Vector2(radius);
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p) => Vector2.Distance(p, center) - radius;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -13,6 +14,16 @@ internal readonly struct EllipseField(Vector2 radii) : IDistanceField
 
     public Vector2 Max => _radii;
 
+    // The estimate below is not a true distance (it can change faster than the point moves), so every pixel is sampled.
+    public bool IsLipschitz => false;
+
+    public void Focus(Vector2 center, float reach)
+    {
+    }
+
+    public float FocusedDistance(Vector2 p) => Distance(p);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
         // First-order estimate (|p/r| - 1) / |gradient|: exact on a circle and accurate near the edge,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -41,6 +42,7 @@ internal readonly struct FillShader
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 Sample(Vector2 p)
     {
         float t;
@@ -58,6 +60,52 @@ internal readonly struct FillShader
 
         // Blending premultiplied colours keeps a fade to transparent from darkening on the way.
         return Vector4.Lerp(_from, _to, Math.Clamp(t, 0f, 1f));
+    }
+
+    /// <summary>
+    /// Composites the full fill over a row of pixels, the first at <paramref name="p"/>, the rest a step apart:
+    /// the sum <see cref="Sample"/> gives, plus <paramref name="extra"/> when asked, laid source-over each.
+    /// </summary>
+    public void Cover(Span<Vector4> row, Vector2 p, Vector2 step, Vector4 extra, bool addExtra)
+    {
+        switch (_kind)
+        {
+            case PaintKind.LinearGradient:
+                for (var x = 0; x < row.Length; x++, p += step)
+                {
+                    var source = Vector4.Lerp(_from, _to, Math.Clamp(Vector2.Dot(p - _origin, _axis), 0f, 1f));
+                    if (addExtra)
+                    {
+                        source += extra;
+                    }
+
+                    row[x] = source + (row[x] * (1f - source.W));
+                }
+
+                break;
+            case PaintKind.RadialGradient:
+                for (var x = 0; x < row.Length; x++, p += step)
+                {
+                    var source = Vector4.Lerp(_from, _to, Math.Clamp(((p - _origin) * _axis).Length(), 0f, 1f));
+                    if (addExtra)
+                    {
+                        source += extra;
+                    }
+
+                    row[x] = source + (row[x] * (1f - source.W));
+                }
+
+                break;
+            default:
+                var solid = addExtra ? _from + extra : _from;
+                var keep = 1f - solid.W;
+                foreach (ref var pixel in row)
+                {
+                    pixel = solid + (pixel * keep);
+                }
+
+                break;
+        }
     }
 
     public static Vector4 Premultiply(Color color)

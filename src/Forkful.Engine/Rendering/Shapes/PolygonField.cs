@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Forkful.Engine.Rendering.Shapes;
 
@@ -7,11 +8,13 @@ internal readonly struct PolygonField : IDistanceField
 {
     private readonly Vector2[] _vertices;
     private readonly float _rounding;
+    private readonly EdgeFocus _focus;
 
     public PolygonField(Vector2[] vertices, float rounding)
     {
         _vertices = vertices;
         _rounding = rounding;
+        _focus = new EdgeFocus(vertices.Length);
         var min = vertices[0];
         var max = vertices[0];
         for (var i = 1; i < vertices.Length; i++)
@@ -28,6 +31,58 @@ internal readonly struct PolygonField : IDistanceField
 
     public Vector2 Max { get; }
 
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+        var v = _vertices;
+        var focus = _focus;
+        var squared = focus.Squared;
+        var best = float.MaxValue;
+        var crossing = 0;
+        for (int i = 0, j = v.Length - 1; i < v.Length; j = i, i++)
+        {
+            squared[i] = EdgeSquared(center, v[i], v[j]);
+            best = MathF.Min(best, squared[i]);
+
+            // A ray from a point within reach meets only edges that span its height and reach its right.
+            var vi = v[i];
+            var vj = v[j];
+            if (MathF.Max(vi.Y, vj.Y) >= center.Y - reach && MathF.Min(vi.Y, vj.Y) <= center.Y + reach && MathF.Max(vi.X, vj.X) >= center.X - reach)
+            {
+                focus.Crossing[crossing++] = i;
+            }
+        }
+
+        focus.CrossingCount = crossing;
+        focus.KeepNear(best, reach);
+    }
+
+    public float FocusedDistance(Vector2 p)
+    {
+        // The same sums as Distance, over the edges that can matter here: the minimum and the parity come out the same.
+        var v = _vertices;
+        var focus = _focus;
+        var near = focus.Near.AsSpan(0, focus.NearCount);
+        var best = float.MaxValue;
+        foreach (var i in near)
+        {
+            best = MathF.Min(best, EdgeSquared(p, v[i], v[i == 0 ? v.Length - 1 : i - 1]));
+        }
+
+        var inside = false;
+        foreach (var i in focus.Crossing.AsSpan(0, focus.CrossingCount))
+        {
+            if (Crosses(p, v[i], v[i == 0 ? v.Length - 1 : i - 1]))
+            {
+                inside = !inside;
+            }
+        }
+
+        var distance = MathF.Sqrt(best);
+        return (inside ? -distance : distance) - _rounding;
+    }
+
     public float Distance(Vector2 p)
     {
         // Nearest edge gives the size; crossings of a ray to the right give the side (even-odd).
@@ -36,16 +91,8 @@ internal readonly struct PolygonField : IDistanceField
         var inside = false;
         for (int i = 0, j = v.Length - 1; i < v.Length; j = i, i++)
         {
-            var vi = v[i];
-            var vj = v[j];
-            var e = vj - vi;
-            var w = p - vi;
-            var lengthSquared = Vector2.Dot(e, e);
-            var h = lengthSquared > 0f ? Math.Clamp(Vector2.Dot(w, e) / lengthSquared, 0f, 1f) : 0f;
-            var b = w - (e * h);
-            best = MathF.Min(best, Vector2.Dot(b, b));
-
-            if ((vi.Y > p.Y) != (vj.Y > p.Y) && p.X < vi.X + ((p.Y - vi.Y) * e.X / e.Y))
+            best = MathF.Min(best, EdgeSquared(p, v[i], v[j]));
+            if (Crosses(p, v[i], v[j]))
             {
                 inside = !inside;
             }
@@ -53,5 +100,25 @@ internal readonly struct PolygonField : IDistanceField
 
         var distance = MathF.Sqrt(best);
         return (inside ? -distance : distance) - _rounding;
+    }
+
+    /// <summary>Squared distance from a point to the edge from <paramref name="vi"/> to <paramref name="vj"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float EdgeSquared(Vector2 p, Vector2 vi, Vector2 vj)
+    {
+        var e = vj - vi;
+        var w = p - vi;
+        var lengthSquared = Vector2.Dot(e, e);
+        var h = lengthSquared > 0f ? Math.Clamp(Vector2.Dot(w, e) / lengthSquared, 0f, 1f) : 0f;
+        var b = w - (e * h);
+        return Vector2.Dot(b, b);
+    }
+
+    /// <summary>True when a ray from the point to the right crosses the edge (even-odd rule).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Crosses(Vector2 p, Vector2 vi, Vector2 vj)
+    {
+        var e = vj - vi;
+        return (vi.Y > p.Y) != (vj.Y > p.Y) && p.X < vi.X + ((p.Y - vi.Y) * e.X / e.Y);
     }
 }

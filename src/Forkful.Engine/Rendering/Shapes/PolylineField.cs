@@ -7,11 +7,13 @@ internal readonly struct PolylineField : IDistanceField
 {
     private readonly Vector2[] _points;
     private readonly float _radius;
+    private readonly EdgeFocus _focus;
 
     public PolylineField(Vector2[] points, float radius)
     {
         _points = points;
         _radius = radius;
+        _focus = new EdgeFocus(points.Length - 1);
         var min = points[0];
         var max = points[0];
         for (var i = 1; i < points.Length; i++)
@@ -27,6 +29,34 @@ internal readonly struct PolylineField : IDistanceField
     public Vector2 Min { get; }
 
     public Vector2 Max { get; }
+
+    public bool IsLipschitz => true;
+
+    public void Focus(Vector2 center, float reach)
+    {
+        var squared = _focus.Squared;
+        var best = float.MaxValue;
+        for (var i = 1; i < _points.Length; i++)
+        {
+            var d = CapsuleField.SegmentDistance(center, _points[i - 1], _points[i]);
+            squared[i - 1] = d * d;
+            best = MathF.Min(best, d * d);
+        }
+
+        _focus.KeepNear(best, reach);
+    }
+
+    public float FocusedDistance(Vector2 p)
+    {
+        // The same minimum as Distance, over the segments that can be nearest here.
+        var best = float.MaxValue;
+        foreach (var i in _focus.Near.AsSpan(0, _focus.NearCount))
+        {
+            best = MathF.Min(best, CapsuleField.SegmentDistance(p, _points[i], _points[i + 1]));
+        }
+
+        return best - _radius;
+    }
 
     public float Distance(Vector2 p)
     {
