@@ -19,9 +19,6 @@ internal sealed class SpriteTextures : IDisposable
     /// </summary>
     public const float MinShare = 0.5f;
 
-    // The pixels one batch of the bake draws at most (its canvases take 20 bytes a pixel), unless one sprite alone has more.
-    private const long BatchPixels = 2_000_000;
-
     // Room for a picture that grows a little (a pulse, a pop) above the size it was first seen at.
     private const float Headroom = 1.25f;
 
@@ -100,68 +97,19 @@ internal sealed class SpriteTextures : IDisposable
     // Kept apart from BakePending: the lambda's captures would otherwise be allocated on every call, baking or not.
     private void BakeAll(KeyValuePair<Sprite, float>[] work)
     {
-        // A bake draws on float canvases of 20 bytes a pixel, garbage once packed: about 190 MB for the scene "game".
-        // Drawn in batches of a bounded number of pixels, each collected once drawn, the canvases of one batch are
-        // the room the next draws in, instead of piling up until the collector gets round to them. Uploading (with
-        // the mipmaps the driver makes) takes about as long as drawing, so the next batch is drawn while one uploads.
-        // Largest first: the big pictures share the first batches, and the many small ones fill the last.
-        Array.Sort(work, static (a, b) => Pixels(b).CompareTo(Pixels(a)));
-        var end = BatchEnd(work, 0);
-        var next = Task.Run(() => Rasterize(work, 0, end));
-        for (var start = 0; start < work.Length;)
+        // A recipe draws only on its own canvas, so sprites are drawn side by side on all cores (a few strips of rows
+        // at a time each, so this holds little more than the finished pixels), then uploaded here, on the GL thread.
+        var baked = new BakedPixels[work.Length];
+        Parallel.For(0, work.Length, i =>
         {
-            var baked = next.GetAwaiter().GetResult();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-            var (from, to) = (end, BatchEnd(work, end));
-            next = from < work.Length ? Task.Run(() => Rasterize(work, from, to)) : Task.FromResult(Array.Empty<BakedPixels>());
-            for (var i = 0; i < baked.Length; i++)
-            {
-                _textures.Add(work[start + i].Key, Upload(baked[i]));
-            }
-
-            (start, end) = (from, to);
-        }
-    }
-
-    /// <summary>How many pixels a requested sprite is baked at.</summary>
-    private static long Pixels(KeyValuePair<Sprite, float> item)
-    {
-        var resolution = ResolutionFor(item.Key, item.Value);
-        return (long)MathF.Ceiling(item.Key.Width * resolution) * (long)MathF.Ceiling(item.Key.Height * resolution);
-    }
-
-    /// <summary>Where the batch from <paramref name="start"/> ends: one sprite per core, within the pixel budget, at least one sprite.</summary>
-    private static int BatchEnd(KeyValuePair<Sprite, float>[] work, int start)
-    {
-        var end = start;
-        var pixels = 0L;
-        while (end < work.Length && end - start < Environment.ProcessorCount)
-        {
-            pixels += Pixels(work[end]);
-            if (pixels > BatchPixels && end > start)
-            {
-                break;
-            }
-
-            end++;
-        }
-
-        return end;
-    }
-
-    /// <summary>Draws the sprites of the work from <paramref name="start"/> up to <paramref name="end"/>, side by side.</summary>
-    private static BakedPixels[] Rasterize(KeyValuePair<Sprite, float>[] work, int start, int end)
-    {
-        var baked = new BakedPixels[end - start];
-
-        // A recipe draws only on its own canvas, so sprites can be baked at the same time.
-        Parallel.For(0, baked.Length, i =>
-        {
-            var (sprite, shown) = work[start + i];
+            var (sprite, shown) = work[i];
             var pixels = sprite.Rasterize(ResolutionFor(sprite, shown), out var width, out var height);
             baked[i] = new BakedPixels(pixels, width, height);
         });
-        return baked;
+        for (var i = 0; i < work.Length; i++)
+        {
+            _textures.Add(work[i].Key, Upload(baked[i]));
+        }
     }
 
     private static Texture2D Upload(BakedPixels baked) => Upload(baked.Pixels, baked.Width, baked.Height);
