@@ -99,6 +99,8 @@ internal sealed class SpriteTextures : IDisposable
     {
         // A recipe draws only on its own canvas, so sprites are drawn side by side on all cores (a few strips of rows
         // at a time each, so this holds little more than the finished pixels), then uploaded here, on the GL thread.
+        // Largest first, so that no big picture starts last and keeps one core busy after the rest are done.
+        Array.Sort(work, static (a, b) => Pixels(b).CompareTo(Pixels(a)));
         var baked = new BakedPixels[work.Length];
         Parallel.For(0, work.Length, i =>
         {
@@ -110,6 +112,13 @@ internal sealed class SpriteTextures : IDisposable
         {
             _textures.Add(work[i].Key, Upload(baked[i]));
         }
+    }
+
+    /// <summary>How many pixels a requested sprite is baked at.</summary>
+    private static float Pixels(KeyValuePair<Sprite, float> item)
+    {
+        var resolution = ResolutionFor(item.Key, item.Value);
+        return item.Key.Width * item.Key.Height * resolution * resolution;
     }
 
     private static Texture2D Upload(BakedPixels baked) => Upload(baked.Pixels, baked.Width, baked.Height);
