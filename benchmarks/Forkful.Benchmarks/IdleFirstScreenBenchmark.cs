@@ -15,12 +15,8 @@ public class IdleFirstScreenBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _session = GameSession.Start(new SessionOptions { Seed = 7, SimulatedClock = true });
+        _session = GameFrames.StartSession(120);
         _world = _session.World;
-        for (var i = 0; i < 120; i++)
-        {
-            _world.Frame(GameFrames.FrameTime);
-        }
     }
 
     /// <summary>Ends the session.</summary>

@@ -16,12 +16,8 @@ public class SceneLoadBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _session = GameSession.Start(new SessionOptions { Seed = 7, SimulatedClock = true });
+        _session = GameFrames.StartSession(10);
         _world = _session.World;
-        for (var i = 0; i < 10; i++)
-        {
-            _world.Frame(GameFrames.FrameTime);
-        }
     }
 
     /// <summary>Ends the session.</summary>

@@ -22,9 +22,8 @@ public class SpriteBakeBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        using var session = GameSession.Start(new SessionOptions { Seed = 7, SimulatedClock = true });
+        using var session = GameFrames.StartSession(1);
         var world = session.World;
-        world.Frame(GameFrames.FrameTime);
         var pixelsPerUnit = GameFrames.LargestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
         var shown = new Dictionary<Sprite, float>(ReferenceEqualityComparer.Instance);
         for (var i = 0; i < world.Templates.Count; i++)
