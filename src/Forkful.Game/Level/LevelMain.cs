@@ -47,6 +47,9 @@ public sealed partial class LevelMain : Component
     public int level;
     public int stage;
 
+    /// <summary>True while a level is played: from the tap that starts it to its win or loss.</summary>
+    public bool InPlay => LevelStarted;
+
     protected override void Awake()
     {
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);
