@@ -1,7 +1,7 @@
 namespace Forkful.Hosting;
 
 /// <summary>What the host holds the game for, besides a full-screen ad.</summary>
-internal enum Hold
+public enum Hold
 {
     /// <summary>Nothing: the game runs.</summary>
     None,

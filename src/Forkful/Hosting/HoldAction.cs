@@ -1,7 +1,7 @@
 namespace Forkful.Hosting;
 
 /// <summary>What the host does with one input given to <see cref="HoldState"/>.</summary>
-internal enum HoldAction
+public enum HoldAction
 {
     /// <summary>Nothing more: the input was used (or means nothing here).</summary>
     None,

@@ -1,28 +1,28 @@
+using System.Numerics;
 using Forkful.Ads;
 using Forkful.Analytics;
 using Forkful.Engine;
+using Forkful.Game.Menus;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
 
 /// <summary>
 /// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
-/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer.
-/// The simulated ads are drawn over the game; while a full-screen ad is in view the game is held (no frames
-/// run) and the mouse goes to the ad's close button. Esc or closing the window quits; F11 toggles full screen.
+/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer (with the quick
+/// clicks the window's own state misses recovered from the X server's raw events).
+/// The banner has its own strip under the view; while a full-screen ad is in view the game is held (no frames
+/// run) and the mouse goes to the ad's close button. Losing the focus or being minimised pauses; Esc goes back
+/// (<see cref="HoldState"/>); closing the window saves and quits at once; F11 toggles full screen.
 /// </summary>
 internal sealed class RaylibHost : IFrameView
 {
-    /// <summary>The window's width at start, in pixels.</summary>
-    public const int DefaultWidth = 540;
-
-    /// <summary>The window's height at start, in pixels.</summary>
-    public const int DefaultHeight = 960;
-
     /// <summary>The window's title.</summary>
     public const string Title = "Forkful";
 
     private const int FramesPerSecond = 60;
+    private const int EscapeKey = (int)KeyboardKey.Escape;
+    private const int FullScreenKey = (int)KeyboardKey.F11;
 
     private readonly World _world;
     private readonly bool _interactive;
@@ -33,6 +33,13 @@ internal sealed class RaylibHost : IFrameView
     private readonly AdSimulator? _ads;
     private readonly AnalyticsReporter? _analytics;
     private readonly AdOverlay _overlay;
+    private readonly HoldOverlay _holdOverlay;
+    private readonly HoldState _hold;
+    private readonly TapRecovery _taps = new();
+    private readonly XRawPresses? _rawPresses;
+    private readonly int[] _keys = new int[KeyQueue.Capacity];
+    private Vector2? _quickClick;
+    private bool _bannerRoomChecked;
     private string? _preparedScene;
     private long _soundsPlayedFor;
     private bool _disposed;
@@ -48,6 +55,9 @@ internal sealed class RaylibHost : IFrameView
         _sounds = SoundBank.Open(world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
+        _holdOverlay = new HoldOverlay(_font, HoldTexts.For(world.Device.Language));
+        _hold = new HoldState(pauseWhenAway: world.Settings.PauseWhenAway != "off");
+        _rawPresses = interactive ? XRawPresses.TryOpen(world.Device.Log) : null;
     }
 
     /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
@@ -111,6 +121,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _rawPresses?.Dispose();
         _textures.Dispose();
         _font.Dispose();
         _sounds.Dispose();
@@ -130,13 +141,17 @@ internal sealed class RaylibHost : IFrameView
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
         // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+        Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("cannot open a window (is a display available?)");
         }
 
-        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        // Esc goes back (the host decides where); only the window's close button quits at once.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        AppIcon.SetOnWindow();
+        Raylib.SetWindowMinSize(width / 4, height / 4);
         if (interactive)
         {
             Raylib.SetTargetFPS(FramesPerSecond);
@@ -151,7 +166,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), ads, analytics);
+            host = new RaylibHost(world, interactive, Math.Max(height, largest.Height), ads, analytics);
             host.PrepareScene();
             return host;
         }
@@ -176,50 +191,158 @@ internal sealed class RaylibHost : IFrameView
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            if (Raylib.WindowShouldClose())
+            // The window's close button saves and quits at once, whatever is in view.
+            if (Raylib.WindowShouldClose() || HandleKeys() == HoldAction.Quit)
             {
                 break;
             }
 
-            if (KeyQueue.Drain(Raylib.GetKeyPressed, (int)KeyboardKey.F11))
-            {
-                // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
-                Raylib.ToggleBorderlessWindowed();
-            }
-
-            var view = Layout();
+            var layout = Layout();
             var dt = Raylib.GetFrameTime();
-            _ads?.Advance(dt);
-            if (_ads is { HoldsGame: true })
+            var wasRunning = _hold.Runs;
+            _hold.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            var press = NextPress();
+            if (!_hold.Runs)
             {
-                // As on a phone, a full-screen ad holds the game: no frame runs, and the mouse is the ad's.
-                CloseAdOnClick(view);
+                var onQuit = press is { } at && Raylib.CheckCollisionPointRec(at, HoldOverlay.QuitButton(layout.View));
+                if (press is not null && _hold.Press(onQuit) == HoldAction.Quit)
+                {
+                    break;
+                }
             }
             else
             {
-                ForwardInput(view);
-                _world.Frame(dt);
-                PlayNewSounds();
-                _analytics?.Observe(_world);
+                _ads?.Advance(dt);
+                if (_ads is { HoldsGame: true })
+                {
+                    // As on a phone, a full-screen ad holds the game: no frame runs, and the mouse is the ad's.
+                    CloseAdOnClick(press, layout.View);
+                }
+                else
+                {
+                    ForwardInput(press, layout.View);
+                    _world.Frame(dt);
+                    PlayNewSounds();
+                    _analytics?.Observe(_world);
+                }
+            }
+
+            if (wasRunning && !_hold.Runs)
+            {
+                _sounds.StopAll();
             }
 
             shown++;
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
             {
-                return Show(view, screenshotPath);
+                return Show(layout, screenshotPath);
             }
 
-            Show(view, null);
+            Show(layout, null);
         }
 
         // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
         return screenshotPath is null || Show(Layout(), screenshotPath);
     }
 
-    private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    /// <summary>The keys pressed since the last frame: F11, Esc (back), and any other key for the overlays.</summary>
+    private HoldAction HandleKeys()
+    {
+        var count = KeyQueue.Drain(Raylib.GetKeyPressed, _keys);
+        var action = HoldAction.None;
+        for (var i = 0; i < count && action == HoldAction.None; i++)
+        {
+            switch (_keys[i])
+            {
+                case FullScreenKey:
+                    // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
+                    Raylib.ToggleBorderlessWindowed();
+                    break;
+                case EscapeKey when _ads is { HoldsGame: true } && _hold.Runs:
+                    // A full-screen ad is left by its own close button.
+                    break;
+                case EscapeKey:
+                    action = _hold.Back(BackKey.Where(_world));
+                    if (action == HoldAction.GoBack)
+                    {
+                        BackKey.GoBack(_world);
+                        action = HoldAction.None;
+                    }
 
-    private void ForwardInput(ViewRect view)
+                    break;
+                default:
+                    if (!_hold.Runs)
+                    {
+                        _hold.Key();
+                    }
+
+                    break;
+            }
+        }
+
+        return action;
+    }
+
+    /// <summary>
+    /// The press of this frame in window pixels: the one the window shows, else a quick click it missed (found
+    /// from the X server's raw events a frame or two late), else none.
+    /// </summary>
+    private Vector2? NextPress()
+    {
+        if (!_interactive)
+        {
+            return null;
+        }
+
+        var shown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var reported = _rawPresses is null
+            ? default
+            : _rawPresses.Read(Raylib.IsWindowFocused(), Raylib.GetWindowPosition(), PixelsPerScreenUnit());
+        if (_taps.Frame(reported, shown, Raylib.IsMouseButtonDown(MouseButton.Left)) is { } quick && OnWindow(quick))
+        {
+            _quickClick = quick;
+        }
+
+        if (shown)
+        {
+            return Raylib.GetMousePosition();
+        }
+
+        var recovered = _quickClick;
+        _quickClick = null;
+        return recovered;
+    }
+
+    private static Vector2 PixelsPerScreenUnit()
+    {
+        var width = Math.Max(1, Raylib.GetScreenWidth());
+        var height = Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2(Raylib.GetRenderWidth() / (float)width, Raylib.GetRenderHeight() / (float)height);
+    }
+
+    private static bool OnWindow(Vector2 point) =>
+        point.X >= 0f && point.Y >= 0f && point.X < Raylib.GetRenderWidth() && point.Y < Raylib.GetRenderHeight();
+
+    /// <summary>The view and the banner's strip in the window; the first time a banner is wanted, a default-sized window grows by the strip.</summary>
+    private ScreenLayout Layout()
+    {
+        var strip = _ads is { Screen.BannerStrip: true };
+        if (strip && !_bannerRoomChecked)
+        {
+            _bannerRoomChecked = true;
+            var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+            if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height && !Raylib.IsWindowFullscreen())
+            {
+                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true);
+                Raylib.SetWindowSize(grownWidth, grownHeight);
+            }
+        }
+
+        return ScreenLayout.Of(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), strip);
+    }
+
+    private void ForwardInput(Vector2? press, ViewRect view)
     {
         if (!_interactive || view.IsEmpty)
         {
@@ -230,26 +353,25 @@ internal sealed class RaylibHost : IFrameView
 
         // A touch screen reaches the window as the left mouse button.
         var mouse = Raylib.GetMousePosition();
-        if (!view.Contains(mouse))
+        if (view.Contains(mouse))
         {
-            return;
+            _world.Input.Move(view.ToView(mouse));
         }
 
-        var point = view.ToView(mouse);
-        _world.Input.Move(point);
-        var onBanner = _ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !onBanner)
+        if (press is { } at && view.Contains(at))
         {
+            var point = view.ToView(at);
+            _world.Input.Move(point);
             _world.Input.Press(point);
         }
     }
 
-    private void CloseAdOnClick(ViewRect view)
+    private void CloseAdOnClick(Vector2? press, ViewRect view)
     {
-        if (_interactive && !view.IsEmpty && Raylib.IsMouseButtonPressed(MouseButton.Left)
-            && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), AdOverlay.CloseButton(view)))
+        if (press is { } at && !view.IsEmpty && _ads!.Screen.CloseIn <= 0f
+            && Raylib.CheckCollisionPointRec(at, AdOverlay.CloseButton(view)))
         {
-            _ads!.Close();
+            _ads.Close();
         }
     }
 
@@ -264,16 +386,18 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; false when saving failed.</summary>
-    private bool Show(ViewRect view, string? screenshotPath)
+    private bool Show(ScreenLayout layout, string? screenshotPath)
     {
         PrepareScene();
         _painter.Prepare(_world);
         Raylib.BeginDrawing();
-        _painter.Draw(_world, view);
+        _painter.Draw(_world, layout.View);
         if (_ads is not null)
         {
-            _overlay.Draw(_ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _overlay.Draw(_ads.Screen, layout, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
+
+        _holdOverlay.Draw(_hold.Hold, layout.View, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         var saved = true;
         if (screenshotPath is not null)

@@ -22,6 +22,15 @@ internal sealed class SoundVoices
         Raylib.PlaySound(voice);
     }
 
+    /// <summary>Stops every voice of the clip.</summary>
+    public void Stop()
+    {
+        for (var i = 0; i < _voices.Count; i++)
+        {
+            Raylib.StopSound(_voices[i]);
+        }
+    }
+
     /// <summary>Unloads the aliases, then the sound that owns the samples.</summary>
     public void Unload()
     {

@@ -56,7 +56,7 @@ internal sealed unsafe partial class XRawPresses : IDisposable
             if (XQueryExtension(display, "XInputExtension", &opcode, &firstEvent, &firstError) == 0
                 || XIQueryVersion(display, &major, &minor) != 0)
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 log.Write("input: the X server has no XInput2; quick clicks rely on the window's own state");
                 return null;
             }
@@ -65,8 +65,14 @@ internal sealed unsafe partial class XRawPresses : IDisposable
             var bits = stackalloc byte[4];
             bits[XIRawButtonPress >> 3] |= 1 << (XIRawButtonPress & 7);
             var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
-            XISelectEvents(display, root, &mask, 1);
-            XFlush(display);
+            if (XISelectEvents(display, root, &mask, 1) != 0)
+            {
+                _ = XCloseDisplay(display);
+                log.Write("input: raw button events could not be selected; quick clicks rely on the window's own state");
+                return null;
+            }
+
+            _ = XFlush(display);
             return new XRawPresses(display, root, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -88,7 +94,7 @@ internal sealed unsafe partial class XRawPresses : IDisposable
         var ev = stackalloc byte[EventSize];
         while (XPending(_display) > 0)
         {
-            XNextEvent(_display, ev);
+            _ = XNextEvent(_display, ev);
             var cookie = (XGenericEventCookie*)ev;
             if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0)
             {
@@ -104,7 +110,7 @@ internal sealed unsafe partial class XRawPresses : IDisposable
             XFreeEventData(_display, cookie);
         }
 
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_presses);
+        return CollectionsMarshal.AsSpan(_presses);
     }
 
     /// <summary>Closes the connection.</summary>
@@ -113,7 +119,7 @@ internal sealed unsafe partial class XRawPresses : IDisposable
         if (!_disposed)
         {
             _disposed = true;
-            XCloseDisplay(_display);
+            _ = XCloseDisplay(_display);
         }
     }
 
