@@ -66,7 +66,7 @@ public sealed class BossTests
         }
 
         game.PlateAtRest();
-        GameWorld.SetField(game.Controller, "boss_cirk", gauge);
+        game.Controller.BossGauge = gauge;
 
         // What the last plate sends once its good food is gone.
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
@@ -256,7 +256,7 @@ public sealed class BossTests
         return game;
     }
 
-    private static float Gauge(GameWorld game) => GameWorld.Field<float>(game.Controller, "boss_cirk");
+    private static float Gauge(GameWorld game) => game.Controller.BossGauge;
 
     private static IEnumerable<GameObject> Pieces(GameWorld game)
     {
