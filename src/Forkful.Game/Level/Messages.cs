@@ -1,8 +1,8 @@
 using Forkful.Game.Bridges;
 using Forkful.Game.Menus;
 using Forkful.Game.Motion;
-using Forkful.Game.Player;
 using Forkful.Game.Plate;
+using Forkful.Game.Player;
 
 namespace Forkful.Game.Level;
 

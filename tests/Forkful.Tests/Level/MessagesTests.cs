@@ -5,8 +5,8 @@ using Forkful.Game.Bridges;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
 using Forkful.Game.Motion;
-using Forkful.Game.Player;
 using Forkful.Game.Plate;
+using Forkful.Game.Player;
 
 namespace Forkful.Tests.Level;
 
