@@ -57,6 +57,9 @@ public sealed partial class LevelMain : Component
     /// <summary>The stages the level in play has, for tests.</summary>
     internal int Stages => stages;
 
+    /// <summary>Whether a lost level's countdown to the results runs, and the seconds it has left, for tests.</summary>
+    internal (bool Running, float Left) DefeatCountdownState => (defet, deffit);
+
     protected override void Awake()
     {
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);

@@ -274,7 +274,7 @@ public sealed class BossTests
     private static (GameWorld Game, GameObject Piece, EatRecorder Eats) PlayerChasesTheOpponentsPiece()
     {
         var game = BossLevel(botPlays: true);
-        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && GameWorld.Field<int>(flight, "step") == 2); i++)
+        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2); i++)
         {
             Assert.True(i < 300, "the opponent never carried a piece");
             game.Frames(1);
