@@ -221,7 +221,7 @@ public sealed partial class LevelMain : Component
         stage = 1;
         SetSpriteColor(ObjectNames.C2, new Color(0.3f, 0.3f, 0.3f, 1f));
         World.SetLabel(ObjectNames.CurLevel, level);
-        World.SetLabel(ObjectNames.NextLevel, level + 1);
+        World.SetLabel(ObjectNames.NextLevel, GameMath.AddCount(level, 1));
     }
 
     /// <summary>Moves to the next background colour, round the table.</summary>
@@ -272,7 +272,7 @@ public sealed partial class LevelMain : Component
             GameObject.BroadcastMessage(Messages.LevelFinished);
             stg = 0;
             stage = 0;
-            level++;
+            level = GameMath.AddCount(level, 1);
             World.Prefs.SetInt(PrefKeys.Level, level);
             GetGift();
             TimeCircle?.Transform.SetLocalY(100f);
