@@ -233,7 +233,7 @@ public sealed class BossTests
     public void A_script_sees_the_opponent_and_the_even_gauge_when_a_boss_level_starts()
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 3, SimulatedClock = true });
-        var runner = new ScriptRunner(session.World, null, GameHooks.For(session));
+        var runner = new ScriptRunner(session, null, GameHooks.For(session));
         var output = new StringWriter { NewLine = "\n" };
 
         var code = runner.Run(new StringReader("set Level 5\nframes 30\ntap 0 -4.6\nexists \"Player2(Clone)\"\nfield \"Main Camera\" LevelMain.boss_cirk\nfield \"Main Camera\" LevelMain.LvlType"), output);
