@@ -1,6 +1,8 @@
 using Forkful.Ads;
 using Forkful.Analytics;
 using Forkful.Engine;
+using Forkful.Game.Content;
+using Forkful.Game.Level;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
@@ -24,6 +26,9 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // The scenes a player moves between, baked ahead once the first frame is up.
+    private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
+
     private readonly World _world;
     private readonly bool _interactive;
     private readonly SpriteTextures _textures;
@@ -34,17 +39,18 @@ internal sealed class RaylibHost : IFrameView
     private readonly AnalyticsReporter? _analytics;
     private readonly AdOverlay _overlay;
     private string? _preparedScene;
+    private bool _prefetching;
     private long _soundsPlayedFor;
     private bool _disposed;
 
-    private RaylibHost(World world, bool interactive, int largestViewHeight, AdSimulator? ads, AnalyticsReporter? analytics)
+    private RaylibHost(World world, bool interactive, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         _world = world;
         _interactive = interactive;
         _ads = ads;
         _analytics = analytics;
         _textures = new SpriteTextures();
-        _font = HostFont.Load(world.Device.Log);
+        _font = HostFont.Load(font, world.Device.Log);
         _sounds = SoundBank.Open(world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
@@ -126,6 +132,9 @@ internal sealed class RaylibHost : IFrameView
 
         RaylibLog.Install();
 
+        // The letters are drawn while the window opens; only their upload waits for it.
+        var font = HostFont.StartDrawing();
+
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
         // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
@@ -144,6 +153,7 @@ internal sealed class RaylibHost : IFrameView
 
         // Flips (negative scales) reverse a shape's winding; in 2D nothing needs culling.
         Rlgl.DisableBackfaceCulling();
+        ShowSplash();
 
         // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
         var monitor = Raylib.GetCurrentMonitor();
@@ -151,7 +161,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), ads, analytics);
+            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), font, ads, analytics);
             host.PrepareScene();
             return host;
         }
@@ -168,6 +178,25 @@ internal sealed class RaylibHost : IFrameView
 
             throw;
         }
+    }
+
+    /// <summary>
+    /// Something on screen the moment the window is there: the view's frame and the title in the built-in font, shown
+    /// while the font, the sounds and the first screen's sprites are made (a few tenths of a second).
+    /// </summary>
+    private static void ShowSplash()
+    {
+        const int size = 40;
+        var view = Layout();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(HostColors.Bars);
+        if (!view.IsEmpty)
+        {
+            var width = Raylib.MeasureText(Title, size);
+            Raylib.DrawText(Title, view.X + ((view.Width - width) / 2), view.Y + ((view.Height - size) / 2), size, HostColors.SplashTitle);
+        }
+
+        Raylib.EndDrawing();
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
@@ -293,6 +322,12 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.EndDrawing();
+        if (!_prefetching)
+        {
+            _prefetching = true;
+            _painter.PrefetchScenes(PlayedScenes, GameContent.Register);
+        }
+
         return saved;
     }
 
