@@ -95,8 +95,8 @@ internal sealed class RaylibHost : IFrameView
         Show(Layout(), null);
     }
 
-    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; false when it could not be written.</summary>
-    public bool SaveScreenshot(string path)
+    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; returns why it could not be written, or null.</summary>
+    public string? SaveScreenshot(string path)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         return Show(Layout(), path);
@@ -124,7 +124,8 @@ internal sealed class RaylibHost : IFrameView
             throw new InvalidOperationException($"cannot open a window ({problem})");
         }
 
-        RaylibLog.Install();
+        RaylibLog.Install(world.Device.Log);
+        AlsaLog.Install(world.Device.Log);
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
@@ -207,14 +208,14 @@ internal sealed class RaylibHost : IFrameView
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
             {
-                return Show(view, screenshotPath);
+                return Show(view, screenshotPath) is null;
             }
 
             Show(view, null);
         }
 
         // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
-        return screenshotPath is null || Show(Layout(), screenshotPath);
+        return screenshotPath is null || Show(Layout(), screenshotPath) is null;
     }
 
     private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -263,8 +264,8 @@ internal sealed class RaylibHost : IFrameView
         }
     }
 
-    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; false when saving failed.</summary>
-    private bool Show(ViewRect view, string? screenshotPath)
+    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; returns why saving failed, or null.</summary>
+    private string? Show(ViewRect view, string? screenshotPath)
     {
         PrepareScene();
         _painter.Prepare(_world);
@@ -275,25 +276,24 @@ internal sealed class RaylibHost : IFrameView
             _overlay.Draw(_ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
 
-        var saved = true;
+        string? problem = null;
         if (screenshotPath is not null)
         {
             // Read the frame back before it is swapped away: after the swap the back buffer's content is undefined.
             Rlgl.DrawRenderBatchActive();
-            if (ScreenCapture.SavePng(screenshotPath) is { } problem)
+            problem = ScreenCapture.SavePng(screenshotPath);
+            if (problem is not null)
             {
                 _world.Device.Log.Warn($"the screenshot {screenshotPath} could not be written: {problem}");
                 if (_interactive)
                 {
                     Console.Error.WriteLine($"forkful: the screenshot {screenshotPath} could not be written: {problem}");
                 }
-
-                saved = false;
             }
         }
 
         Raylib.EndDrawing();
-        return saved;
+        return problem;
     }
 
     /// <summary>Synthesises the clips of a scene's sources when the scene changes, so no first play stalls a frame.</summary>
