@@ -8,7 +8,8 @@ namespace Forkful.Hosting;
 
 /// <summary>
 /// A world with the game's scenes registered and its first scene built, plus the log file it writes,
-/// its ad simulator and its statistics reporter when the options ask for them.
+/// its ad simulator and its statistics reporter when the options ask for them. <see cref="Step"/> is the
+/// one frame policy of every driver: the window, scripts, the benchmark and the tests.
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
@@ -27,6 +28,12 @@ internal sealed class GameSession : IDisposable
 
     /// <summary>The statistics reporter, or null when nothing is reported.</summary>
     public AnalyticsReporter? Analytics { get; }
+
+    /// <summary>Where the sounds a frame starts are played; null plays none (headless runs).</summary>
+    public ISoundOutput? Sounds { get; set; }
+
+    /// <summary>True while the game is held: a full-screen ad is in view, so no frame runs and taps go to the ad.</summary>
+    public bool Held => Ads is { HoldsGame: true };
 
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
@@ -66,6 +73,29 @@ internal sealed class GameSession : IDisposable
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
         return new GameSession(world, ads, analytics);
+    }
+
+    /// <summary>A session around a world built elsewhere (a small test scene), with no log file and no reporter.</summary>
+    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, ads, null);
+
+    /// <summary>
+    /// Runs one frame of <paramref name="dt"/> seconds: the ads' own time runs on; unless that leaves the game
+    /// held, the world steps, the sounds it started play and the reporter sees the frame. A press made for a
+    /// held frame went to the ad and is dropped. Returns true when the world stepped.
+    /// </summary>
+    public bool Step(float dt)
+    {
+        Ads?.Advance(dt);
+        if (Held)
+        {
+            World.Input.CancelPress();
+            return false;
+        }
+
+        World.Frame(dt);
+        Sounds?.Play(World.Audio);
+        Analytics?.Observe(World);
+        return true;
     }
 
     /// <summary>Writes what is unsaved and lets go of the log file.</summary>

@@ -1,5 +1,3 @@
-using Forkful.Ads;
-using Forkful.Analytics;
 using Forkful.Engine;
 using Raylib_cs;
 
@@ -24,30 +22,28 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    private readonly GameSession _session;
     private readonly World _world;
     private readonly bool _interactive;
     private readonly SpriteTextures _textures;
     private readonly HostFont _font;
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
-    private readonly AdSimulator? _ads;
-    private readonly AnalyticsReporter? _analytics;
     private readonly AdOverlay _overlay;
-    private string? _preparedScene;
-    private long _soundsPlayedFor;
+    private int _preparedSceneLoads = -1;
     private bool _disposed;
 
-    private RaylibHost(World world, bool interactive, int largestViewHeight, AdSimulator? ads, AnalyticsReporter? analytics)
+    private RaylibHost(GameSession session, bool interactive, int largestViewHeight)
     {
-        _world = world;
+        _session = session;
+        _world = session.World;
         _interactive = interactive;
-        _ads = ads;
-        _analytics = analytics;
         _textures = new SpriteTextures();
-        _font = HostFont.Load(world.Device.Log);
-        _sounds = SoundBank.Open(world.Device.Log);
+        _font = HostFont.Load(_world.Device.Log);
+        _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
+        session.Sounds = _sounds;
     }
 
     /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
@@ -64,7 +60,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost host;
         try
         {
-            host = Open(session.World, interactive: true, session.Ads, session.Analytics);
+            host = Open(session, interactive: true);
         }
         catch (InvalidOperationException e)
         {
@@ -79,19 +75,16 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>
-    /// Opens a window for a scripted run: the caller steps the world and calls <see cref="Present"/> after each
-    /// frame. The window only shows the world; the script alone gives it input, so a run can be replayed.
+    /// Opens a window for a scripted session, drawing its simulated ads over the game: the caller steps the
+    /// session and calls <see cref="Present"/> after each frame. The window only shows the world and plays its
+    /// sounds; the script alone gives it input, so a run can be replayed.
     /// </summary>
-    public static RaylibHost OpenView(World world) => Open(world, interactive: false, null, null);
+    public static RaylibHost OpenView(GameSession session) => Open(session, interactive: false);
 
-    /// <summary>Opens a window for a scripted session, drawing its simulated ads over the game.</summary>
-    public static RaylibHost OpenView(GameSession session) => Open(session.World, interactive: false, session.Ads, null);
-
-    /// <summary>Plays the sounds the last frame started (once, however often it is shown), draws the world and handles window events.</summary>
+    /// <summary>Draws the world and handles window events.</summary>
     public void Present()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        PlayNewSounds();
         Show(Layout(), null);
     }
 
@@ -111,21 +104,22 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _session.Sounds = null;
         _textures.Dispose();
         _font.Dispose();
         _sounds.Dispose();
         Raylib.CloseWindow();
     }
 
-    private static RaylibHost Open(World world, bool interactive, AdSimulator? ads, AnalyticsReporter? analytics)
+    private static RaylibHost Open(GameSession session, bool interactive)
     {
         if (DisplayProbe.WhyNoDisplay() is { } problem)
         {
             throw new InvalidOperationException($"cannot open a window ({problem})");
         }
 
-        RaylibLog.Install(world.Device.Log);
-        AlsaLog.Install(world.Device.Log);
+        RaylibLog.Install(session.World.Device.Log);
+        AlsaLog.Install(session.World.Device.Log);
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
@@ -152,7 +146,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), ads, analytics);
+            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height));
             host.PrepareScene();
             return host;
         }
@@ -189,20 +183,17 @@ internal sealed class RaylibHost : IFrameView
             }
 
             var view = Layout();
-            var dt = Raylib.GetFrameTime();
-            _ads?.Advance(dt);
-            if (_ads is { HoldsGame: true })
+            if (_session.Held)
             {
-                // As on a phone, a full-screen ad holds the game: no frame runs, and the mouse is the ad's.
+                // While the game is held the mouse is the ad's.
                 CloseAdOnClick(view);
             }
             else
             {
                 ForwardInput(view);
-                _world.Frame(dt);
-                PlayNewSounds();
-                _analytics?.Observe(_world);
             }
+
+            _session.Step(Raylib.GetFrameTime());
 
             shown++;
             var last = frames is { } n && shown >= n;
@@ -238,7 +229,7 @@ internal sealed class RaylibHost : IFrameView
 
         var point = view.ToView(mouse);
         _world.Input.Move(point);
-        var onBanner = _ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
+        var onBanner = _session.Ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !onBanner)
         {
             _world.Input.Press(point);
@@ -250,17 +241,7 @@ internal sealed class RaylibHost : IFrameView
         if (_interactive && !view.IsEmpty && Raylib.IsMouseButtonPressed(MouseButton.Left)
             && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), AdOverlay.CloseButton(view)))
         {
-            _ads!.Close();
-        }
-    }
-
-    // A held frame starts no sounds: what the last frame started must not play again.
-    private void PlayNewSounds()
-    {
-        if (_soundsPlayedFor != _world.Time.FrameCount)
-        {
-            _soundsPlayedFor = _world.Time.FrameCount;
-            _sounds.Play(_world.Audio);
+            _session.Ads!.Close();
         }
     }
 
@@ -271,9 +252,9 @@ internal sealed class RaylibHost : IFrameView
         _painter.Prepare(_world);
         Raylib.BeginDrawing();
         _painter.Draw(_world, view);
-        if (_ads is not null)
+        if (_session.Ads is { } ads)
         {
-            _overlay.Draw(_ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _overlay.Draw(ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
 
         string? problem = null;
@@ -296,15 +277,15 @@ internal sealed class RaylibHost : IFrameView
         return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources when the scene changes, so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
-        if (_preparedScene == _world.SceneName)
+        if (_preparedSceneLoads == _world.SceneLoads)
         {
             return;
         }
 
-        _preparedScene = _world.SceneName;
+        _preparedSceneLoads = _world.SceneLoads;
         var objects = _world.SceneObjects;
         for (var i = 0; i < objects.Count; i++)
         {
