@@ -277,7 +277,7 @@ public sealed partial class LevelMain : Component
             GameObject.BroadcastMessage(Messages.LevelFinished);
             stg = 0;
             stage = 0;
-            level++;
+            level = GameMath.AddCount(level, 1);
             World.Prefs.SetInt(PrefKeys.Level, level);
             GetGift();
             TimeCircle?.Transform.SetLocalY(100f);
@@ -374,7 +374,7 @@ public sealed partial class LevelMain : Component
     private void ShowLevelHeader()
     {
         World.SetLabel(ObjectNames.CurLevel, level);
-        World.SetLabel(ObjectNames.NextLevel, level + 1);
+        World.SetLabel(ObjectNames.NextLevel, GameMath.AddCount(level, 1));
     }
 
     // Counts are never negative when the game writes them; a negative one in the store is read as 0.

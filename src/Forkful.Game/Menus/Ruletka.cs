@@ -196,7 +196,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
-            var total = prefs.GetInt(PrefKeys.Gem) + gems;
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -206,7 +206,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-            var total = prefs.GetInt(PrefKeys.Tablets) + tablets;
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }
