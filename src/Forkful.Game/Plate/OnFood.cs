@@ -115,7 +115,7 @@ public sealed class OnFood : Component
         }
 
         // A negative saved score is no writer's and reads as 0, as on the controller's screens.
-        var total = Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)) + points;
+        var total = GameMath.AddCount(Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)), points);
         World.SetLabel(ObjectNames.Score, total);
         var shown = World.Find(ObjectNames.Score)?.GetComponent<TextLabel>()?.Text ?? total.ToString(CultureInfo.InvariantCulture);
         World.SetLabel(ObjectNames.Score2, shown);
