@@ -47,6 +47,19 @@ public sealed partial class LevelMain : Component
     public int level;
     public int stage;
 
+    /// <summary>The boss gauge: the player's share of the boss level, 0.5 at its start; tests set it to reach an ending.</summary>
+    internal float BossGauge
+    {
+        get => boss_cirk;
+        set => boss_cirk = value;
+    }
+
+    /// <summary>The stages the level in play has, for tests.</summary>
+    internal int Stages => stages;
+
+    /// <summary>Whether a lost level's countdown to the results runs, and the seconds it has left, for tests.</summary>
+    internal (bool Running, float Left) DefeatCountdownState => (defet, deffit);
+
     protected override void Awake()
     {
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);

@@ -47,6 +47,9 @@ public sealed class Ruletka : Component
     // 1 once a skin has been won: the way out is the shop.
     private int GoShop;
 
+    /// <summary>The phase (0 waiting, 1 spinning, 2 stopped), its age and whether the way out is the shop, for tests.</summary>
+    internal (int Phase, float Age, bool ToShop) State => (trig, timer, GoShop == 1);
+
     protected override void Awake() => prize = World.Find(MenuNames.Prize);
 
     protected override void Start()
