@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Forkful.Hosting;
 
 /// <summary>The audio device and the game's clips, each synthesised once; silent when the machine has no audio device.</summary>
-internal sealed class SoundBank : IDisposable
+internal sealed class SoundBank : ISoundOutput, IDisposable
 {
     /// <summary>The rate clips are synthesised at.</summary>
     public const int SampleRate = 44100;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Forkful.Engine;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
@@ -110,10 +109,4 @@ internal sealed class GameWorld
         TakeAllGoodFood();
         Frames(3);
     }
-
-    public static T Field<T>(object target, string name) =>
-        (T)target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.GetValue(target)!;
-
-    public static void SetField(object target, string name, object value) =>
-        target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.SetValue(target, value);
 }
