@@ -296,7 +296,7 @@ internal sealed class RaylibHost : IFrameView
         return saved;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources when the scene changes, so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates when the scene changes, so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
         if (_preparedScene == _world.SceneName)
@@ -305,17 +305,6 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _preparedScene = _world.SceneName;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _sounds.PrepareScene(_world);
     }
 }
