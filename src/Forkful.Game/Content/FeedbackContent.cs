@@ -56,7 +56,7 @@ internal static class FeedbackContent
     // A scene object the scorer copies for every piece; it waits far right of the view.
     private static void BuildScoreUp(World world)
     {
-        var label = Label(world, ObjectNames.ScoreUp, null, "+5", 100f, -4.5f, 0.72f, Color.White, TextAlignment.Center, 0f);
+        var label = Label(world, ObjectNames.ScoreUp, null, "+5", new Vector2(100f, -4.5f), 0.72f, Color.White, TextAlignment.Center, z: 0f);
         label.Order = 50;
     }
 
@@ -65,13 +65,13 @@ internal static class FeedbackContent
         var root = world.CreateTemplate("GreatText");
         root.Transform.LocalPosition = new Vector3(PraiseStartX, PraiseY, PraiseZ);
         var slider = world.CreateObject("praise", root.Transform);
-        Sprite(world, "praise ribbon", slider.Transform, FeedbackArt.PraiseRibbon, 0f, 0f, 0f, 5.3f, 1.46f);
-        Sprite(world, "praise star left", slider.Transform, UiArt.Star, -2.25f, 0.42f, -0.03f, 0.5f, 0.5f);
-        Sprite(world, "praise star right", slider.Transform, UiArt.Star, 2.25f, 0.42f, -0.03f, 0.42f, 0.42f);
+        Sprite(world, "praise ribbon", slider.Transform, FeedbackArt.PraiseRibbon, Vector3.Zero, new Vector2(5.3f, 1.46f));
+        Sprite(world, "praise star left", slider.Transform, UiArt.Star, new Vector3(-2.25f, 0.42f, -0.03f), new Vector2(0.5f, 0.5f));
+        Sprite(world, "praise star right", slider.Transform, UiArt.Star, new Vector3(2.25f, 0.42f, -0.03f), new Vector2(0.42f, 0.42f));
 
         const float size = 0.5f;
-        var shadow = Label(world, "GTsdw", slider.Transform, "", size * 0.06f, 0.05f - (size * 0.08f), size, new Color(0.1f, 0.04f, 0.02f, 0.8f), TextAlignment.Center, -0.01f);
-        var text = Label(world, "GT", slider.Transform, "", 0f, 0.05f, size, PraiseColors[0], TextAlignment.Center, -0.02f);
+        var shadow = Label(world, "GTsdw", slider.Transform, "", new Vector2(size * 0.06f, 0.05f - (size * 0.08f)), size, new Color(0.1f, 0.04f, 0.02f, 0.8f), TextAlignment.Center, z: -0.01f);
+        var text = Label(world, "GT", slider.Transform, "", new Vector2(0f, 0.05f), size, PraiseColors[0], TextAlignment.Center, z: -0.02f);
 
         var great = slider.AddComponent<GreatText>();
         great.GT = text.GameObject;
@@ -85,15 +85,15 @@ internal static class FeedbackContent
     // The labels "t_gempl" and "t_gempl_sdw" on a pill by the level card; returns where the fly-in's gem starts.
     private static Vector3 BuildRewardBadge(World world, Transform firstScreen)
     {
-        var badge = Node(world, "reward badge", firstScreen, 100f, BadgeAt.Y, -0.3f);
+        var badge = Node(world, "reward badge", firstScreen, new Vector3(100f, BadgeAt.Y, -0.3f));
         badge.Transform.LocalEulerAngles = new Vector3(0f, 0f, BadgeTilt);
-        Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, 0f, 0f, 0f, 1.4f, 0.55f);
-        Sprite(world, "reward gem", badge.Transform, UiArt.Gem, BadgeGemX, 0.02f, -0.02f, 0.4f, 0.4f);
-        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", 0.02f, 0.01f, 0.38f, Color.White, TextAlignment.Right, -0.03f);
+        Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, Vector3.Zero, new Vector2(1.4f, 0.55f));
+        Sprite(world, "reward gem", badge.Transform, UiArt.Gem, new Vector3(BadgeGemX, 0.02f, -0.02f), new Vector2(0.4f, 0.4f));
+        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", new Vector2(0.02f, 0.01f), 0.38f, Color.White, TextAlignment.Right, z: -0.03f);
         plus.Order = 1;
-        var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", 0.04f, -0.02f, 0.38f, LabelShadow, TextAlignment.Left, -0.025f);
+        var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", new Vector2(0.04f, -0.02f), 0.38f, LabelShadow, TextAlignment.Left, z: -0.025f);
         shadow.Order = -1;
-        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", 0.02f, 0.01f, 0.38f, Color.White, TextAlignment.Left, -0.03f);
+        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", new Vector2(0.02f, 0.01f), 0.38f, Color.White, TextAlignment.Left, z: -0.03f);
         reward.Order = 1;
 
         var keeper = badge.AddComponent<RewardBadge>();
@@ -124,25 +124,25 @@ internal static class FeedbackContent
 
     private static void BuildStrip(World world, Transform firstScreen)
     {
-        var strip = Node(world, ObjectNames.LevelBar5, firstScreen, 0f, StripY, -0.1f);
+        var strip = Node(world, ObjectNames.LevelBar5, firstScreen, new Vector3(0f, StripY, -0.1f));
         var first = -2f * CellSpacing;
-        Sprite(world, "strip track", strip.Transform, FeedbackArt.StripTrack, 0f, 0f, 0f, (4f * CellSpacing) + 0.2f, 0.22f);
+        Sprite(world, "strip track", strip.Transform, FeedbackArt.StripTrack, Vector3.Zero, new Vector2((4f * CellSpacing) + 0.2f, 0.22f));
 
         // The bar's length is its pivot's x scale; the pivot sits on the first cell, the picture runs right of it.
         var length = 4f * CellSpacing;
-        var bar = Node(world, "strip bar", strip.Transform, first, 0f, -0.01f);
+        var bar = Node(world, "strip bar", strip.Transform, new Vector3(first, 0f, -0.01f));
         bar.Transform.LocalScale = new Vector3(0f, 1f, 1f);
-        Sprite(world, "strip bar fill", bar.Transform, FeedbackArt.StripFill, length / 2f, 0f, 0f, length, 0.13f);
+        Sprite(world, "strip bar fill", bar.Transform, FeedbackArt.StripFill, new Vector3(length / 2f, 0f, 0f), new Vector2(length, 0.13f));
 
         var cells = new GameObject?[6];
         var labels = new GameObject?[6];
         cells[0] = bar;
         for (var k = 1; k <= 5; k++)
         {
-            var cell = Sprite(world, "strip cell " + k, strip.Transform, FeedbackArt.StripCell, first + ((k - 1) * CellSpacing), 0f, -0.02f, CellSize, CellSize);
+            var cell = Sprite(world, "strip cell " + k, strip.Transform, FeedbackArt.StripCell, new Vector3(first + ((k - 1) * CellSpacing), 0f, -0.02f), new Vector2(CellSize, CellSize));
             cell.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
             cells[k] = cell;
-            labels[k] = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, 0.01f, 0.26f, Color.White).GameObject;
+            labels[k] = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 0.01f), 0.26f, Color.White).GameObject;
         }
 
         var component = strip.AddComponent<LevelBar5>();

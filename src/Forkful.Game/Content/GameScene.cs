@@ -36,9 +36,9 @@ internal static class GameScene
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>().Background = LevelColors[0];
 
-        var canvas = Node(world, ObjectNames.Canvas, null, 0f, 0f, 0f);
-        Sprite(world, "tablecloth", canvas.Transform, TableClothArt.Cloth, 0f, 0f, 40f, 5.7f, 10.2f);
-        Sprite(world, "table edge", canvas.Transform, TableClothArt.Edge, 0f, -4.35f, 30f, 5.7f, 1.5f);
+        var canvas = Node(world, ObjectNames.Canvas, null, Vector3.Zero);
+        Sprite(world, "tablecloth", canvas.Transform, TableClothArt.Cloth, new Vector3(0f, 0f, 40f), new Vector2(5.7f, 10.2f));
+        Sprite(world, "table edge", canvas.Transform, TableClothArt.Edge, new Vector3(0f, -4.35f, 30f), new Vector2(5.7f, 1.5f));
 
         BuildCounters(world, canvas.Transform);
         BuildLevelHeader(world, canvas.Transform);
@@ -48,7 +48,7 @@ internal static class GameScene
         BuildResults(world);
         BuildTutorial(world);
         SceneSounds.BuildGame(world);
-        Node(world, ObjectNames.ForTarelok, null, 0f, 0f, 0f);
+        Node(world, ObjectNames.ForTarelok, null, Vector3.Zero);
         PlayerContent.Build(world, canvas.Transform);
         SkinContent.Build(world);
         MenuContent.Build(world, canvas.Transform);
@@ -68,42 +68,42 @@ internal static class GameScene
 
     private static void BuildCounters(World world, Transform canvas)
     {
-        var tablets = Node(world, "tablets", canvas, -2.05f, 4.45f, -1f);
-        Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, 0f, 0f, 0f, 0.6f, 0.6f);
-        Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+        var tablets = Node(world, "tablets", canvas, new Vector3(-2.05f, 4.45f, -1f));
+        Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, Vector3.Zero, new Vector2(0.6f, 0.6f));
+        Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
 
         // Room for four digits right of the icon; the gem fly-in lands on the count.
-        var gems = Node(world, "gems", canvas, 1.3f, 4.45f, -1f);
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+        var gems = Node(world, "gems", canvas, new Vector3(1.3f, 4.45f, -1f));
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
 
-        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", 0f, 3.75f, 0.8f, Color.White);
+        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", new Vector2(0f, 3.75f), 0.8f, Color.White);
     }
 
     private static void BuildLevelHeader(World world, Transform canvas)
     {
-        var header = Node(world, "level header", canvas, 0f, 2.95f, -1f);
-        var current = Sprite(world, "c1", header.Transform, UiArt.LevelBadge, -2.1f, 0f, 0f, 0.8f, 0.8f);
+        var header = Node(world, "level header", canvas, new Vector3(0f, 2.95f, -1f));
+        var current = Sprite(world, "c1", header.Transform, UiArt.LevelBadge, new Vector3(-2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
         current.GetComponent<SpriteRenderer>()!.Color = Orange;
-        Label(world, ObjectNames.CurLevel, current.Transform, "1", 0f, 0f, 0.36f, Color.White);
-        var next = Sprite(world, ObjectNames.C2, header.Transform, UiArt.LevelBadge, 2.1f, 0f, 0f, 0.8f, 0.8f);
+        Label(world, ObjectNames.CurLevel, current.Transform, "1", new Vector2(0f, 0f), 0.36f, Color.White);
+        var next = Sprite(world, ObjectNames.C2, header.Transform, UiArt.LevelBadge, new Vector3(2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
         next.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
-        Label(world, ObjectNames.NextLevel, next.Transform, "2", 0f, 0f, 0.36f, Color.White, TextAlignment.Center, -0.02f);
+        Label(world, ObjectNames.NextLevel, next.Transform, "2", new Vector2(0f, 0f), 0.36f, Color.White, TextAlignment.Center, z: -0.02f);
 
         // The bar is parked to the right until a level starts; its fill grows from the left end.
-        var bar = Sprite(world, ObjectNames.LevelBar, header.Transform, UiArt.BarFrame, 100f, 0f, 0f, 3.2f, 0.4f);
-        var anchor = Node(world, "progress anchor", bar.Transform, -1.5f, 0f, -0.01f);
-        var progress = Node(world, ObjectNames.Progress, anchor.Transform, 0f, 0f, 0f);
+        var bar = Sprite(world, ObjectNames.LevelBar, header.Transform, UiArt.BarFrame, new Vector3(100f, 0f, 0f), new Vector2(3.2f, 0.4f));
+        var anchor = Node(world, "progress anchor", bar.Transform, new Vector3(-1.5f, 0f, -0.01f));
+        var progress = Node(world, ObjectNames.Progress, anchor.Transform, Vector3.Zero);
         progress.Transform.LocalScale = new Vector3(0.01f, 1f, 1f);
-        Sprite(world, "progress fill", progress.Transform, UiArt.BarFill, 1.5f, 0f, 0f, 3.0f, 0.28f);
+        Sprite(world, "progress fill", progress.Transform, UiArt.BarFill, new Vector3(1.5f, 0f, 0f), new Vector2(3.0f, 0.28f));
     }
 
     private static void BuildTimer(World world, Transform canvas)
     {
-        var group = Node(world, ObjectNames.TimerCircleAll, canvas, 2.0f, -3.25f, -1f);
-        var ring = Node(world, ObjectNames.TimeCircle, group.Transform, 0f, 0f, 0f);
-        Sprite(world, "ring back", ring.Transform, UiArt.RingBack, 0f, 0f, 0f, 1.2f, 1.2f);
-        var fill = Node(world, ObjectNames.ImgCircle, ring.Transform, 0f, 0f, -0.01f);
+        var group = Node(world, ObjectNames.TimerCircleAll, canvas, new Vector3(2.0f, -3.25f, -1f));
+        var ring = Node(world, ObjectNames.TimeCircle, group.Transform, Vector3.Zero);
+        Sprite(world, "ring back", ring.Transform, UiArt.RingBack, Vector3.Zero, new Vector2(1.2f, 1.2f));
+        var fill = Node(world, ObjectNames.ImgCircle, ring.Transform, new Vector3(0f, 0f, -0.01f));
         var image = fill.AddComponent<FilledImage>();
         image.Sprite = UiArt.Ring;
         image.Size = new Vector2(1.2f, 1.2f);
@@ -112,57 +112,57 @@ internal static class GameScene
     private static void BuildBoss(World world, Transform canvas)
     {
         // The crown sits on the next level's badge: the next level is a boss level.
-        var crown = Node(world, "crown holder", canvas, 2.1f, 3.45f, -1.5f);
-        Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, 100f, 0f, 0f, 0.75f, 0.5f);
+        var crown = Node(world, "crown holder", canvas, new Vector3(2.1f, 3.45f, -1.5f));
+        Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, new Vector3(100f, 0f, 0f), new Vector2(0.75f, 0.5f));
 
         // The gauge takes the timer ring's place; the opponent's name sits on a card just above it, in the red
         // of the opponent's share. Both hang under "boss_help", whose pivot is the gauge's centre, so its
         // appear pulse swells them in place.
-        var hint = Node(world, "boss holder", canvas, 2.0f, -3.25f, -1f);
-        var help = Node(world, ObjectNames.BossHelp, hint.Transform, 0f, 100f, 0f);
-        var circle = Node(world, ObjectNames.BossCircle, help.Transform, 0f, 0f, 0f);
-        Sprite(world, "boss gauge back", circle.Transform, UiArt.BossGaugeBack, 0f, 0f, 0f, 1.2f, 1.2f);
-        var gauge = Node(world, ObjectNames.ImgCircleBoss, circle.Transform, 0f, 0f, -0.01f);
+        var hint = Node(world, "boss holder", canvas, new Vector3(2.0f, -3.25f, -1f));
+        var help = Node(world, ObjectNames.BossHelp, hint.Transform, new Vector3(0f, 100f, 0f));
+        var circle = Node(world, ObjectNames.BossCircle, help.Transform, Vector3.Zero);
+        Sprite(world, "boss gauge back", circle.Transform, UiArt.BossGaugeBack, Vector3.Zero, new Vector2(1.2f, 1.2f));
+        var gauge = Node(world, ObjectNames.ImgCircleBoss, circle.Transform, new Vector3(0f, 0f, -0.01f));
         var image = gauge.AddComponent<FilledImage>();
         image.Sprite = UiArt.BossGaugeFill;
         image.Size = new Vector2(1.2f, 1.2f);
         image.FillAmount = 0.5f;
-        var card = Sprite(world, "boss name card", help.Transform, UiArt.PanelWide, -0.6f, 0.85f, 0f, 2.6f, 0.55f);
-        Sprite(world, "boss name crown", card.Transform, UiArt.Crown, -1.03f, 0.02f, -0.01f, 0.42f, 0.34f);
-        Label(world, ObjectNames.BotName, card.Transform, "", 0.22f, 0.01f, 0.27f, Color.FromHex("#c4262e"));
+        var card = Sprite(world, "boss name card", help.Transform, UiArt.PanelWide, new Vector3(-0.6f, 0.85f, 0f), new Vector2(2.6f, 0.55f));
+        Sprite(world, "boss name crown", card.Transform, UiArt.Crown, new Vector3(-1.03f, 0.02f, -0.01f), new Vector2(0.42f, 0.34f));
+        Label(world, ObjectNames.BotName, card.Transform, "", new Vector2(0.22f, 0.01f), 0.27f, Color.FromHex("#c4262e"));
     }
 
     private static void BuildFirstScreen(World world)
     {
-        var screen = Node(world, ObjectNames.FirstScreen, null, 0f, 0f, -2f);
-        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, 0f, 1.3f, 0f, 4.6f, 1.15f).GetComponent<SpriteRenderer>()!.Color = Orange;
-        FixedLabel(world, "t_logo", screen.Transform, "Forkful", 0f, 1.33f, 0.75f, Color.White).Translated("Forkful").Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
-        var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, 0f, -0.45f, 0f, 3.6f, 2.1f);
-        Label(world, "t_level_caption", card.Transform, "LEVEL", 0f, 0.55f, 0.32f, Ink).Translated("УРОВЕНЬ");
-        Label(world, ObjectNames.CurLevels, card.Transform, "1", 0f, -0.05f, 0.8f, Orange);
-        Label(world, ObjectNames.BestScore, card.Transform, "0", 0.25f, -0.7f, 0.3f, Ink, TextAlignment.Left);
-        Label(world, "t_best_caption", card.Transform, "BEST", 0.1f, -0.7f, 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
-        var run = Node(world, "run score", screen.Transform, 0f, -1.9f, 0f);
-        Label(world, "t_score_caption", run.Transform, "SCORE", -0.15f, 0f, 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
-        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", 0.45f, 0f, 0.42f, Color.White);
-        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", 0f, -2.75f, 0.42f, Ink).Translated("НАЖМИ И ИГРАЙ");
+        var screen = Node(world, ObjectNames.FirstScreen, null, new Vector3(0f, 0f, -2f));
+        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, new Vector3(0f, 1.3f, 0f), new Vector2(4.6f, 1.15f)).GetComponent<SpriteRenderer>()!.Color = Orange;
+        FixedLabel(world, "t_logo", screen.Transform, "Forkful", new Vector2(0f, 1.33f), 0.75f, Color.White).Translated("Forkful").Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
+        var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, new Vector3(0f, -0.45f, 0f), new Vector2(3.6f, 2.1f));
+        Label(world, "t_level_caption", card.Transform, "LEVEL", new Vector2(0f, 0.55f), 0.32f, Ink).Translated("УРОВЕНЬ");
+        Label(world, ObjectNames.CurLevels, card.Transform, "1", new Vector2(0f, -0.05f), 0.8f, Orange);
+        Label(world, ObjectNames.BestScore, card.Transform, "0", new Vector2(0.25f, -0.7f), 0.3f, Ink, TextAlignment.Left);
+        Label(world, "t_best_caption", card.Transform, "BEST", new Vector2(0.1f, -0.7f), 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
+        var run = Node(world, "run score", screen.Transform, new Vector3(0f, -1.9f, 0f));
+        Label(world, "t_score_caption", run.Transform, "SCORE", new Vector2(-0.15f, 0f), 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
+        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Color.White);
+        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", new Vector2(0f, -2.75f), 0.42f, Ink).Translated("НАЖМИ И ИГРАЙ");
     }
 
     private static void BuildResults(World world)
     {
-        var results = Node(world, ObjectNames.PreLevelInfo, null, 100f, 0f, -3f);
+        var results = Node(world, ObjectNames.PreLevelInfo, null, new Vector3(100f, 0f, -3f));
         // Tall enough to cover the logo and the level card behind it, narrow enough to leave the menu buttons free.
-        var card = Sprite(world, "results card", results.Transform, UiArt.Panel, 0f, 0.3f, 0f, 3.8f, 3.7f);
-        Sprite(world, "results trophy", card.Transform, UiArt.Trophy, 0f, 1.05f, -0.01f, 1.2f, 1.2f);
-        Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", 0f, 0.05f, 0.55f, Orange);
-        Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", 0f, -0.7f, 0.4f, Ink);
-        Label(world, ObjectNames.ScoreBest, card.Transform, "BEST SCORE: 0", 0f, -1.3f, 0.32f, Ink);
+        var card = Sprite(world, "results card", results.Transform, UiArt.Panel, new Vector3(0f, 0.3f, 0f), new Vector2(3.8f, 3.7f));
+        Sprite(world, "results trophy", card.Transform, UiArt.Trophy, new Vector3(0f, 1.05f, -0.01f), new Vector2(1.2f, 1.2f));
+        Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", new Vector2(0f, 0.05f), 0.55f, Orange);
+        Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", new Vector2(0f, -0.7f), 0.4f, Ink);
+        Label(world, ObjectNames.ScoreBest, card.Transform, "BEST SCORE: 0", new Vector2(0f, -1.3f), 0.32f, Ink);
     }
 
     private static void BuildTutorial(World world)
     {
-        var tutorial = Node(world, ObjectNames.Tutorial, null, 999f, -1.2f, -2.5f);
-        Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, 0.2f, -0.3f, 0f, 0.9f, 0.9f);
-        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", 0.65f, -1.15f, 0.34f, Ink).Translated("Жми на вкусную еду!");
+        var tutorial = Node(world, ObjectNames.Tutorial, null, new Vector3(999f, -1.2f, -2.5f));
+        Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, new Vector3(0.2f, -0.3f, 0f), new Vector2(0.9f, 0.9f));
+        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", new Vector2(0.65f, -1.15f), 0.34f, Ink).Translated("Жми на вкусную еду!");
     }
 }

@@ -30,42 +30,42 @@ internal static class MenuContent
     public static void Build(World world, Transform canvas)
     {
         var screen = world.Find(ObjectNames.FirstScreen)?.Transform ?? canvas;
-        var menu = Node(world, "menu", screen, 0f, 0f, -0.2f).Transform;
+        var menu = Node(world, "menu", screen, new Vector3(0f, 0f, -0.2f)).Transform;
 
-        var sound = Button(world, "sound_on-off", menu, MenuArt.SoundOn, -ColumnX, Rows[0]);
+        var sound = Button(world, "sound_on-off", menu, MenuArt.SoundOn, new Vector2(-ColumnX, Rows[0]));
         sound.AddComponent<sound_on_off>().spr = [MenuArt.SoundOn, MenuArt.SoundOff];
-        Action(world, ObjectNames.Info, menu, MenuArt.Info, -ColumnX, Rows[1]);
-        Button(world, "b_shop", menu, MenuArt.Shop, -ColumnX, Rows[2]).AddComponent<b_shop>();
-        var noAds = Action(world, ObjectNames.BuyNoAds, menu, MenuArt.BuyNoAds, -ColumnX, Rows[3]);
+        Action(world, ObjectNames.Info, menu, MenuArt.Info, new Vector2(-ColumnX, Rows[1]));
+        Button(world, "b_shop", menu, MenuArt.Shop, new Vector2(-ColumnX, Rows[2])).AddComponent<b_shop>();
+        var noAds = Action(world, ObjectNames.BuyNoAds, menu, MenuArt.BuyNoAds, new Vector2(-ColumnX, Rows[3]));
         PriceTag(world, noAds.Transform, all_buttons.NoAdsPrice, 0.72f);
 
         // The slot shows its gift at local x −100 and its video offer at 0.
-        var slot = Node(world, "daily slot", menu, ColumnX, Rows[0], 0f).Transform;
-        var giftOrVideo = Node(world, ObjectNames.DailyGiftOrVideo, slot, 0f, 0f, 0f).Transform;
-        Action(world, ObjectNames.DailyGift, giftOrVideo, MenuArt.DailyGift, 100f, 0f);
-        Action(world, ObjectNames.GemVideo, giftOrVideo, MenuArt.GemVideo, 0f, 0f);
+        var slot = Node(world, "daily slot", menu, new Vector3(ColumnX, Rows[0], 0f)).Transform;
+        var giftOrVideo = Node(world, ObjectNames.DailyGiftOrVideo, slot, Vector3.Zero).Transform;
+        Action(world, ObjectNames.DailyGift, giftOrVideo, MenuArt.DailyGift, new Vector2(100f, 0f));
+        Action(world, ObjectNames.GemVideo, giftOrVideo, MenuArt.GemVideo, new Vector2(0f, 0f));
 
-        var tablets = Action(world, ObjectNames.BuyTablets, menu, MenuArt.BuyTablets, ColumnX, Rows[1]);
-        FixedLabel(world, "t_tablet_pack", tablets.Transform, "+" + all_buttons.TabletPack, 0.13f, -0.1f, 0.26f, Color.White).Order = 1;
+        var tablets = Action(world, ObjectNames.BuyTablets, menu, MenuArt.BuyTablets, new Vector2(ColumnX, Rows[1]));
+        FixedLabel(world, "t_tablet_pack", tablets.Transform, "+" + all_buttons.TabletPack, new Vector2(0.13f, -0.1f), 0.26f, Color.White).Order = 1;
         PriceTag(world, tablets.Transform, all_buttons.TabletPrice, 0.6f);
-        Action(world, ObjectNames.TabletVideo, menu, MenuArt.TabletVideo, ColumnX, Rows[2]);
-        Action(world, ObjectNames.SkipLevel, menu, MenuArt.SkipLevel, ColumnX, Rows[3]);
+        Action(world, ObjectNames.TabletVideo, menu, MenuArt.TabletVideo, new Vector2(ColumnX, Rows[2]));
+        Action(world, ObjectNames.SkipLevel, menu, MenuArt.SkipLevel, new Vector2(ColumnX, Rows[3]));
 
         // The tester's buttons: faint studs, small but still easy to hit.
-        Action(world, ObjectNames.Reset, menu, MenuArt.Stud, -StudX, StudY, 0.2f, 0.2f);
-        Action(world, ObjectNames.LevelPick, menu, MenuArt.Stud, StudX, StudY, 0.2f, 0.2f);
+        Action(world, ObjectNames.Reset, menu, MenuArt.Stud, new Vector2(-StudX, StudY), size: 0.2f, radius: 0.2f);
+        Action(world, ObjectNames.LevelPick, menu, MenuArt.Stud, new Vector2(StudX, StudY), size: 0.2f, radius: 0.2f);
     }
 
-    private static GameObject Action(World world, string name, Transform parent, Sprite sprite, float x, float y, float size = ButtonSize, float radius = HitRadius)
+    private static GameObject Action(World world, string name, Transform parent, Sprite sprite, Vector2 position, float size = ButtonSize, float radius = HitRadius)
     {
-        var button = Button(world, name, parent, sprite, x, y, size, radius);
+        var button = Button(world, name, parent, sprite, position, size, radius);
         button.AddComponent<all_buttons>();
         return button;
     }
 
-    private static GameObject Button(World world, string name, Transform parent, Sprite sprite, float x, float y, float size = ButtonSize, float radius = HitRadius)
+    private static GameObject Button(World world, string name, Transform parent, Sprite sprite, Vector2 position, float size = ButtonSize, float radius = HitRadius)
     {
-        var button = Sprite(world, name, parent, sprite, x, y, 0f, size, size);
+        var button = Sprite(world, name, parent, sprite, new Vector3(position, 0f), new Vector2(size, size));
         button.Tag = Tags.Button;
         button.AddComponent<CircleCollider>().Radius = radius;
         return button;
@@ -74,12 +74,12 @@ internal static class MenuContent
     // A cream tag across the button's foot with the gem price.
     private static void PriceTag(World world, Transform button, int price, float width)
     {
-        var tag = Sprite(world, "price", button, UiArt.PanelWide, 0f, TagY, -0.02f, width, 0.24f);
+        var tag = Sprite(world, "price", button, UiArt.PanelWide, new Vector3(0f, TagY, -0.02f), new Vector2(width, 0.24f));
         tag.GetComponent<SpriteRenderer>()!.Order = 2;
-        var gem = Sprite(world, "price gem", tag.Transform, UiArt.Gem, -(width / 2f) + 0.12f, 0.01f, -0.01f, 0.17f, 0.17f);
+        var gem = Sprite(world, "price gem", tag.Transform, UiArt.Gem, new Vector3(-(width / 2f) + 0.12f, 0.01f, -0.01f), new Vector2(0.17f, 0.17f));
         gem.GetComponent<SpriteRenderer>()!.Order = 3;
         var text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var label = Label(world, "t_price", tag.Transform, text, 0.08f, 0.0f, 0.17f, Ink);
+        var label = Label(world, "t_price", tag.Transform, text, new Vector2(0.08f, 0.0f), 0.17f, Ink);
         label.Order = 3;
         label.Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Menus;
 
@@ -7,9 +8,9 @@ namespace Forkful.Game.Content;
 internal static class MenuLabels
 {
     /// <summary>A label over its fixed shadow, both in the device's language.</summary>
-    public static TextLabel Fixed(World world, string name, Transform? parent, string eng, string rus, float x, float y, float size, Color color)
+    public static TextLabel Fixed(World world, string name, Transform? parent, string eng, string rus, Vector2 position, float fontSize, Color color)
     {
-        var label = SceneKit.FixedLabel(world, name, parent, eng, x, y, size, color);
+        var label = SceneKit.FixedLabel(world, name, parent, eng, position, fontSize, color);
         Localise(label, eng, rus);
         for (var i = 0; i < label.Transform.ChildCount; i++)
         {
@@ -24,9 +25,9 @@ internal static class MenuLabels
     }
 
     /// <summary>A plain label in the device's language.</summary>
-    public static TextLabel Plain(World world, string name, Transform? parent, string eng, string rus, float x, float y, float size, Color color, TextAlignment alignment = TextAlignment.Center)
+    public static TextLabel Plain(World world, string name, Transform? parent, string eng, string rus, Vector2 position, float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
     {
-        var label = SceneKit.Label(world, name, parent, eng, x, y, size, color, alignment);
+        var label = SceneKit.Label(world, name, parent, eng, position, fontSize, color, alignment);
         Localise(label, eng, rus);
         return label;
     }

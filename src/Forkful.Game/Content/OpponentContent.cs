@@ -48,13 +48,13 @@ internal static class OpponentContent
 
         // The player's fork turned half round about "point", tips down at the plate; dressing the opponent puts
         // a hand turned likewise under "point" and may swap the fork's picture.
-        var point = Node(world, ObjectNames.Point, opponent.Transform, 0f, RestY - OpponentY, 0f);
-        var fork = Sprite(world, ObjectNames.SkinVilka2, point.Transform, HandArt.Fork, 0f, -PlayerContent.ForkCentreY, PlayerContent.ForkZ, PlayerContent.ForkWidth, PlayerContent.ForkHeight);
+        var point = Node(world, ObjectNames.Point, opponent.Transform, new Vector3(0f, RestY - OpponentY, 0f));
+        var fork = Sprite(world, ObjectNames.SkinVilka2, point.Transform, HandArt.Fork, new Vector3(0f, -PlayerContent.ForkCentreY, PlayerContent.ForkZ), new Vector2(PlayerContent.ForkWidth, PlayerContent.ForkHeight));
         fork.Transform.LocalRotation = GameMath.Euler(0f, 0f, 180f);
 
-        Node(world, ObjectNames.EmptyHit, opponent.Transform, 0f, 0f, 0f);
-        Node(world, ObjectNames.M1, opponent.Transform, 0f, RestY - OpponentY, 0f);
-        Node(world, ObjectNames.M2, opponent.Transform, 0f, MouthY - OpponentY, 0f);
+        Node(world, ObjectNames.EmptyHit, opponent.Transform, Vector3.Zero);
+        Node(world, ObjectNames.M1, opponent.Transform, new Vector3(0f, RestY - OpponentY, 0f));
+        Node(world, ObjectNames.M2, opponent.Transform, new Vector3(0f, MouthY - OpponentY, 0f));
         opponent.AddComponent<OnPlayer>();
         opponent.AddComponent<Bot>().BotName = [.. Names];
         controller.Player2 = opponent;
@@ -70,13 +70,13 @@ internal static class OpponentContent
         holder.Tag = Tags.EatBad;
         holder.Transform.LocalPosition = new Vector3(0f, 0f, CockroachZ);
 
-        var runner = Sprite(world, name, holder.Transform, HazardArt.Cockroach, 0f, 0f, RunnerZ - CockroachZ, 1f, 1f);
+        var runner = Sprite(world, name, holder.Transform, HazardArt.Cockroach, new Vector3(0f, 0f, RunnerZ - CockroachZ), new Vector2(1f, 1f));
         runner.Tag = Tags.EatBad;
         runner.AddComponent<CircleCollider>().Radius = 0.32f;
         runner.AddComponent<OnFood>();
 
         // The runner hands its target to the holder on its first frame, so the run stays on the plate.
-        var target = Node(world, "tarPoint", runner.Transform, 0f, 0f, 0f);
+        var target = Node(world, "tarPoint", runner.Transform, Vector3.Zero);
         runner.AddComponent<Tarakan>().tarPoint = target;
         return holder;
     }
@@ -91,7 +91,7 @@ internal static class OpponentContent
         // The object is the pivot; the picture hangs below it, and only the blade takes taps.
         const float unit = ArtKit.UnitsPerWorld;
         var below = ((HazardArt.CleaverHeight / 2f) - HazardArt.CleaverPivotY) / unit;
-        Sprite(world, name + " picture", cleaver.Transform, HazardArt.Cleaver, 0f, -below, 0f, HazardArt.CleaverWidth / unit, HazardArt.CleaverHeight / unit);
+        Sprite(world, name + " picture", cleaver.Transform, HazardArt.Cleaver, new Vector3(0f, -below, 0f), new Vector2(HazardArt.CleaverWidth / unit, HazardArt.CleaverHeight / unit));
         var blade = cleaver.AddComponent<BoxCollider>();
         blade.Size = new Vector2(HazardArt.BladeWidth / unit, (HazardArt.BladeBottom - HazardArt.BladeTop) / unit);
         blade.Offset = new Vector2(0f, -((HazardArt.BladeTop + HazardArt.BladeBottom) / 2f - HazardArt.CleaverPivotY) / unit);

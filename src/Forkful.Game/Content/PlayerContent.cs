@@ -51,18 +51,18 @@ internal static class PlayerContent
     public static void Build(World world, Transform canvas)
     {
         // Far behind everything (the tablecloth is at z 40): a tap on the bare table hits this, untagged.
-        var backdrop = Node(world, "table hit", canvas, 0f, 0f, 45f);
+        var backdrop = Node(world, "table hit", canvas, new Vector3(0f, 0f, 45f));
         backdrop.AddComponent<BoxCollider>().Size = new Vector2(12f, 12f);
 
-        var player = Node(world, ObjectNames.Player1, null, 0f, PlayerY, 0f);
-        var point = Node(world, ObjectNames.Point, player.Transform, 0f, RestY - PlayerY, 0f);
+        var player = Node(world, ObjectNames.Player1, null, new Vector3(0f, PlayerY, 0f));
+        var point = Node(world, ObjectNames.Point, player.Transform, new Vector3(0f, RestY - PlayerY, 0f));
 
         // Starts with the steel fork; dressing the player swaps in the chosen fork's picture.
-        Sprite(world, ObjectNames.SkinVilka, point.Transform, HandArt.Fork, 0f, ForkCentreY, ForkZ, ForkWidth, ForkHeight);
+        Sprite(world, ObjectNames.SkinVilka, point.Transform, HandArt.Fork, new Vector3(0f, ForkCentreY, ForkZ), new Vector2(ForkWidth, ForkHeight));
 
-        Node(world, ObjectNames.EmptyHit, player.Transform, 0f, 0f, 0f);
-        Node(world, ObjectNames.M1, player.Transform, 0f, RestY - PlayerY, 0f);
-        Node(world, ObjectNames.M2, player.Transform, 0f, MouthY - PlayerY, 0f);
+        Node(world, ObjectNames.EmptyHit, player.Transform, Vector3.Zero);
+        Node(world, ObjectNames.M1, player.Transform, new Vector3(0f, RestY - PlayerY, 0f));
+        Node(world, ObjectNames.M2, player.Transform, new Vector3(0f, MouthY - PlayerY, 0f));
         player.AddComponent<OnPlayer>();
     }
 }

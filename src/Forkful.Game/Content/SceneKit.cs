@@ -11,48 +11,49 @@ internal static class SceneKit
     public static readonly Color Ink = Art.ArtPalette.Ink;
     public static readonly Color LabelShadow = new(0.2f, 0.1f, 0.04f, 0.35f);
 
-    public static GameObject Node(World world, string name, Transform? parent, float x, float y, float z = 0f)
+    public static GameObject Node(World world, string name, Transform? parent, Vector3 position)
     {
         var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(x, y, z);
+        obj.Transform.LocalPosition = position;
         return obj;
     }
 
-    public static GameObject Sprite(World world, string name, Transform? parent, Sprite sprite, float x, float y, float z, float width, float height, int order = 0)
+    public static GameObject Sprite(World world, string name, Transform? parent, Sprite sprite, Vector3 position, Vector2 size, int order = 0)
     {
-        var obj = Node(world, name, parent, x, y, z);
+        var obj = Node(world, name, parent, position);
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
-        renderer.Size = new Vector2(width, height);
+        renderer.Size = size;
         renderer.Order = order;
         return obj;
     }
 
-    public static TextLabel Label(World world, string name, Transform? parent, string text, float x, float y, float size, Color color, TextAlignment alignment = TextAlignment.Center, float z = -0.01f)
+    /// <summary>A label at a local point in its parent's plane; it sits a hair in front (z) unless told otherwise.</summary>
+    public static TextLabel Label(World world, string name, Transform? parent, string text, Vector2 position, float fontSize, Color color, TextAlignment alignment = TextAlignment.Center, float z = -0.01f)
     {
-        var obj = Node(world, name, parent, x, y, z);
+        var obj = Node(world, name, parent, new Vector3(position, z));
         var label = obj.AddComponent<TextLabel>();
         label.Text = text;
-        label.FontSize = size;
+        label.FontSize = fontSize;
         label.Color = color;
         label.Alignment = alignment;
         return label;
     }
 
     /// <summary>A label over a fixed dark shadow copy of itself; only for texts the code never changes.</summary>
-    public static TextLabel FixedLabel(World world, string name, Transform? parent, string text, float x, float y, float size, Color color)
+    public static TextLabel FixedLabel(World world, string name, Transform? parent, string text, Vector2 position, float fontSize, Color color)
     {
-        var label = Label(world, name, parent, text, x, y, size, color);
-        var shadow = Label(world, name + " shadow", label.Transform, text, size * 0.05f, -size * 0.07f, size, LabelShadow, TextAlignment.Center, 0.005f);
+        var label = Label(world, name, parent, text, position, fontSize, color);
+        var shadow = Label(world, name + " shadow", label.Transform, text, ShadowOffset(fontSize), fontSize, LabelShadow, TextAlignment.Center, z: 0.005f);
         shadow.Order = -1;
         return label;
     }
 
     /// <summary>A label and its named shadow partner ("…_sdw"), which the code keeps showing the same text; the shadow hangs under the label so pulses scale both.</summary>
-    public static void ShadowedPair(World world, string name, string shadowName, Transform? parent, string text, float x, float y, float size, Color color)
+    public static void ShadowedPair(World world, string name, string shadowName, Transform? parent, string text, Vector2 position, float fontSize, Color color)
     {
-        var label = Label(world, name, parent, text, x, y, size, color, TextAlignment.Center, -0.01f);
-        var shadow = Label(world, shadowName, label.Transform, text, size * 0.05f, -size * 0.07f, size, LabelShadow, TextAlignment.Center, 0.01f);
+        var label = Label(world, name, parent, text, position, fontSize, color, TextAlignment.Center, z: -0.01f);
+        var shadow = Label(world, shadowName, label.Transform, text, ShadowOffset(fontSize), fontSize, LabelShadow, TextAlignment.Center, z: 0.01f);
         shadow.Order = -1;
     }
 
@@ -79,6 +80,9 @@ internal static class SceneKit
         source.Volume = volume;
         return source;
     }
+
+    // A shadow falls a little right of and below its label, in proportion to the text's size.
+    private static Vector2 ShadowOffset(float fontSize) => new(fontSize * 0.05f, -fontSize * 0.07f);
 
     private static void AddTranslate(TextLabel label, string rus, string eng)
     {

@@ -44,17 +44,17 @@ internal static class ShopScene
 
         for (var i = -2; i <= 2; i++)
         {
-            Sprite(world, "wall stripe", null, ShopArt.WallStripe, i * 1.2f, 0f, 50f, 0.75f, 10.5f);
+            Sprite(world, "wall stripe", null, ShopArt.WallStripe, new Vector3(i * 1.2f, 0f, 50f), new Vector2(0.75f, 10.5f));
         }
 
         BuildTop(world);
         BuildTabs(world);
-        Sprite(world, "shelf", null, ShopArt.Shelf, 0f, ShelfY, 5f, 5.5f, 7.25f);
+        Sprite(world, "shelf", null, ShopArt.Shelf, new Vector3(0f, ShelfY, 5f), new Vector2(5.5f, 7.25f));
 
-        var panel = Node(world, MenuNames.Tabs, null, 0f, 0f, 0f).Transform;
-        var hands = Node(world, "page hands", panel, 0f, 0f, 0f).Transform;
-        var forks = Node(world, "page forks", panel, -100f, 0f, 0f).Transform;
-        var extras = Node(world, "page extras", panel, -200f, 0f, 0f).Transform;
+        var panel = Node(world, MenuNames.Tabs, null, Vector3.Zero).Transform;
+        var hands = Node(world, "page hands", panel, Vector3.Zero).Transform;
+        var forks = Node(world, "page forks", panel, new Vector3(-100f, 0f, 0f)).Transform;
+        var extras = Node(world, "page extras", panel, new Vector3(-200f, 0f, 0f)).Transform;
         BuildItems(world, hands, item_buy.Hand, SkinArt.HandPictures.Length - 1, 0);
         BuildItems(world, forks, item_buy.Vilka, SkinArt.ForkPictures.Length - 1, item_buy.ForkItemOffset);
         BuildExtras(world, extras);
@@ -63,16 +63,16 @@ internal static class ShopScene
 
     private static void BuildTop(World world)
     {
-        var home = Sprite(world, MenuNames.Home, null, ShopArt.Home, -2.2f, 4.45f, -1f, 0.85f, 0.85f);
+        var home = Sprite(world, MenuNames.Home, null, ShopArt.Home, new Vector3(-2.2f, 4.45f, -1f), new Vector2(0.85f, 0.85f));
         home.Tag = Tags.ButtonOther;
         home.AddComponent<CircleCollider>().Radius = 0.42f;
-        MenuLabels.Fixed(world, "t_shop_title", null, "SHOP", "МАГАЗИН", -0.35f, 4.45f, 0.55f, Color.White).Color = Color.FromHex("#e0512e");
+        MenuLabels.Fixed(world, "t_shop_title", null, "SHOP", "МАГАЗИН", new Vector2(-0.35f, 4.45f), 0.55f, Color.White).Color = Color.FromHex("#e0512e");
 
-        var gems = Node(world, "gems", null, 1.3f, 4.45f, -1f);
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+        var gems = Node(world, "gems", null, new Vector3(1.3f, 4.45f, -1f));
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
 
-        Sprite(world, "awning", null, ShopArt.Awning, 0f, 3.72f, 1f, 5.7f, 1.01f);
+        Sprite(world, "awning", null, ShopArt.Awning, new Vector3(0f, 3.72f, 1f), new Vector2(5.7f, 1.01f));
     }
 
     private static void BuildTabs(World world)
@@ -85,12 +85,12 @@ internal static class ShopScene
         };
         foreach (var (name, icon, eng, rus, x) in tabs)
         {
-            var tab = Sprite(world, name, null, ShopArt.Tab, x, TabY, 0f, 1.72f, 0.75f);
+            var tab = Sprite(world, name, null, ShopArt.Tab, new Vector3(x, TabY, 0f), new Vector2(1.72f, 0.75f));
             tab.Tag = Tags.ButtonOther;
             tab.AddComponent<BoxCollider>().Size = new Vector2(1.7f, 0.72f);
             tab.GetComponent<SpriteRenderer>()!.Color = name == MenuNames.TabHands ? menu_buy.ActiveTab : menu_buy.InactiveTab;
-            Sprite(world, "tab icon", tab.Transform, icon, -0.52f, 0.03f, -0.01f, 0.52f, 0.52f);
-            MenuLabels.Plain(world, "t_tab", tab.Transform, eng, rus, 0.2f, 0.02f, 0.27f, Ink).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+            Sprite(world, "tab icon", tab.Transform, icon, new Vector3(-0.52f, 0.03f, -0.01f), new Vector2(0.52f, 0.52f));
+            MenuLabels.Plain(world, "t_tab", tab.Transform, eng, rus, new Vector2(0.2f, 0.02f), 0.27f, Ink).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
         }
     }
 
@@ -105,15 +105,15 @@ internal static class ShopScene
         {
             var x = (n - 1) % 2 == 0 ? -1.3f : 1.3f;
             var y = top - (((n - 1) / 2) * pitch);
-            Item(world, page, type, n, offset, x, y, scale);
+            Item(world, page, type, n, offset, new Vector2(x, y), scale);
         }
     }
 
-    private static void Item(World world, Transform page, string type, int skin, int offset, float x, float y, float scale)
+    private static void Item(World world, Transform page, string type, int skin, int offset, Vector2 position, float scale)
     {
         var name = (offset + skin).ToString(CultureInfo.InvariantCulture);
         // The item's own picture is the skin's, put on by its item_buy before the first frame.
-        var item = Node(world, name, page, x, y + (PictureRise * scale), 0f);
+        var item = Node(world, name, page, new Vector3(position.X, position.Y + (PictureRise * scale), 0f));
         item.Transform.LocalScale = new Vector3(scale);
         item.AddComponent<SpriteRenderer>().Size = new Vector2(PictureSize, PictureSize);
         item.Tag = Tags.Button;
@@ -121,13 +121,13 @@ internal static class ShopScene
         hit.Size = new Vector2(CardWidth - 0.05f, CardHeight - 0.05f);
         hit.Offset = new Vector2(0f, -PictureRise);
 
-        Sprite(world, "card", item.Transform, ShopArt.ItemCard, 0f, -PictureRise, 0.05f, CardWidth, CardHeight);
-        var frame = Sprite(world, "frame", item.Transform, ShopArt.Frame, 0f, -PictureRise, -0.02f, CardWidth, CardHeight);
+        Sprite(world, "card", item.Transform, ShopArt.ItemCard, new Vector3(0f, -PictureRise, 0.05f), new Vector2(CardWidth, CardHeight));
+        var frame = Sprite(world, "frame", item.Transform, ShopArt.Frame, new Vector3(0f, -PictureRise, -0.02f), new Vector2(CardWidth, CardHeight));
         frame.GetComponent<SpriteRenderer>()!.Color = item_buy.NotInUse;
 
-        var tag = Sprite(world, "price", item.Transform, ShopArt.PriceTag, 0f, -0.95f, -0.04f, 1.375f, 0.5f);
-        Sprite(world, "price gem", tag.Transform, UiArt.Gem, -0.42f, 0.02f, -0.01f, 0.36f, 0.36f);
-        var price = Label(world, "t_price", tag.Transform, "0", 0.14f, 0.01f, 0.3f, Ink, TextAlignment.Center, -0.02f);
+        var tag = Sprite(world, "price", item.Transform, ShopArt.PriceTag, new Vector3(0f, -0.95f, -0.04f), new Vector2(1.375f, 0.5f));
+        Sprite(world, "price gem", tag.Transform, UiArt.Gem, new Vector3(-0.42f, 0.02f, -0.01f), new Vector2(0.36f, 0.36f));
+        var price = Label(world, "t_price", tag.Transform, "0", new Vector2(0.14f, 0.01f), 0.3f, Ink, TextAlignment.Center, z: -0.02f);
 
         var buy = item.AddComponent<item_buy>();
         buy.type = type;
@@ -157,29 +157,29 @@ internal static class ShopScene
     // The whole strip takes the tap and the shop's press pulse; the button on it, named for its action, does it.
     private static void Offer(World world, Transform page, string action, Sprite icon, string eng, string rus, int price, float y)
     {
-        var strip = Sprite(world, "offer " + action, page, ShopArt.OfferStrip, 0f, y, 0f, 4.8f, 0.84f);
+        var strip = Sprite(world, "offer " + action, page, ShopArt.OfferStrip, new Vector3(0f, y, 0f), new Vector2(4.8f, 0.84f));
         strip.Tag = Tags.Button;
         strip.AddComponent<BoxCollider>().Size = new Vector2(4.75f, 0.8f);
-        Sprite(world, action, strip.Transform, icon, -1.95f, 0.01f, -0.01f, 0.68f, 0.68f).AddComponent<all_buttons>();
-        MenuLabels.Plain(world, "t_offer", strip.Transform, eng, rus, -1.45f, 0.02f, 0.3f, Ink, TextAlignment.Left).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+        Sprite(world, action, strip.Transform, icon, new Vector3(-1.95f, 0.01f, -0.01f), new Vector2(0.68f, 0.68f)).AddComponent<all_buttons>();
+        MenuLabels.Plain(world, "t_offer", strip.Transform, eng, rus, new Vector2(-1.45f, 0.02f), 0.3f, Ink, TextAlignment.Left).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
         if (price > 0)
         {
-            Sprite(world, "offer gem", strip.Transform, UiArt.Gem, 1.15f, 0.01f, -0.01f, 0.4f, 0.4f);
-            Label(world, "t_offer_price", strip.Transform, price.ToString(CultureInfo.InvariantCulture), 1.42f, 0.02f, 0.32f, Color.FromHex("#e0512e"), TextAlignment.Left, -0.02f);
+            Sprite(world, "offer gem", strip.Transform, UiArt.Gem, new Vector3(1.15f, 0.01f, -0.01f), new Vector2(0.4f, 0.4f));
+            Label(world, "t_offer_price", strip.Transform, price.ToString(CultureInfo.InvariantCulture), new Vector2(1.42f, 0.02f), 0.32f, Color.FromHex("#e0512e"), TextAlignment.Left, z: -0.02f);
         }
     }
 
     private static void BuildStats(World world, Transform page)
     {
-        var card = Sprite(world, "stats", page, ShopArt.StatsCard, 0f, 1.0f, 0f, 4.8f, 2.52f);
+        var card = Sprite(world, "stats", page, ShopArt.StatsCard, new Vector3(0f, 1.0f, 0f), new Vector2(4.8f, 2.52f));
         card.Tag = Tags.Secret;
         card.AddComponent<BoxCollider>().Size = new Vector2(4.75f, 2.45f);
-        Sprite(world, "stats flip", card.Transform, ShopArt.FlipHint, 2.0f, 0.87f, -0.02f, 0.4f, 0.4f);
+        Sprite(world, "stats flip", card.Transform, ShopArt.FlipHint, new Vector3(2.0f, 0.87f, -0.02f), new Vector2(0.4f, 0.4f));
 
-        var front = Node(world, "stats front", card.Transform, 0f, 0f, -0.01f).Transform;
-        var back = Node(world, "stats back", card.Transform, 0f, shop_stats.ParkedY, -0.01f).Transform;
-        MenuLabels.Plain(world, "t_stats_title", front, "YOUR PROGRESS", "ТВОИ УСПЕХИ", 0f, 0.87f, 0.34f, Color.White);
-        MenuLabels.Plain(world, "t_stats_title", back, "YOUR COLLECTION", "ТВОЯ КОЛЛЕКЦИЯ", 0f, 0.87f, 0.34f, Color.White);
+        var front = Node(world, "stats front", card.Transform, new Vector3(0f, 0f, -0.01f)).Transform;
+        var back = Node(world, "stats back", card.Transform, new Vector3(0f, shop_stats.ParkedY, -0.01f)).Transform;
+        MenuLabels.Plain(world, "t_stats_title", front, "YOUR PROGRESS", "ТВОИ УСПЕХИ", new Vector2(0f, 0.87f), 0.34f, Color.White);
+        MenuLabels.Plain(world, "t_stats_title", back, "YOUR COLLECTION", "ТВОЯ КОЛЛЕКЦИЯ", new Vector2(0f, 0.87f), 0.34f, Color.White);
 
         var stats = card.AddComponent<shop_stats>();
         stats.front = front.GameObject;
@@ -195,7 +195,7 @@ internal static class ShopScene
     private static GameObject StatRow(World world, Transform face, string eng, string rus, string valueName, int row)
     {
         var y = 0.37f - (row * 0.53f);
-        MenuLabels.Plain(world, "t_stat_caption", face, eng, rus, -2.0f, y, 0.3f, Ink, TextAlignment.Left);
-        return Label(world, valueName, face, "0", 2.0f, y, 0.34f, Color.FromHex("#e0512e"), TextAlignment.Right).GameObject;
+        MenuLabels.Plain(world, "t_stat_caption", face, eng, rus, new Vector2(-2.0f, y), 0.3f, Ink, TextAlignment.Left);
+        return Label(world, valueName, face, "0", new Vector2(2.0f, y), 0.34f, Color.FromHex("#e0512e"), TextAlignment.Right).GameObject;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Forkful.Engine;
 using Forkful.Engine.Rendering;
 using Forkful.Game.Content.Art;
@@ -43,7 +44,7 @@ internal static class SkinContent
     private static GameObject HandTemplate(World world, string name, Sprite picture)
     {
         var hand = world.CreateTemplate(name);
-        Sprite(world, "hand picture", hand.Transform, picture, 0f, PlayerContent.HandCentreY, PlayerContent.HandZ, HandWidth, HandHeight);
+        Sprite(world, "hand picture", hand.Transform, picture, new Vector3(0f, PlayerContent.HandCentreY, PlayerContent.HandZ), new Vector2(HandWidth, HandHeight));
         return hand;
     }
 }

@@ -44,9 +44,9 @@ internal static class WheelScene
         camera.AddComponent<Camera>().Background = Background;
 
         // The gem count hangs under the camera (9 in front of it puts it at world z −1), so it scrolls down with the view.
-        var gems = Node(world, "gems", camera.Transform, 1.3f, 4.45f, 9f);
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, 0f, 0f, 0f, 0.6f, 0.6f);
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", 0.45f, 0f, 0.42f, Ink, TextAlignment.Left);
+        var gems = Node(world, "gems", camera.Transform, new Vector3(1.3f, 4.45f, 9f));
+        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
+        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
 
         BuildDecor(world);
         var wheel = BuildWheel(world);
@@ -59,8 +59,8 @@ internal static class WheelScene
 
     private static void BuildDecor(World world)
     {
-        Turning(Sprite(world, "wheel rays", null, WheelArt.Rays, 0f, WheelY, 20f, 7.6f, 7.6f), 0.05f);
-        Turning(Sprite(world, "prize rays", null, WheelArt.Rays, 0f, PrizeY, 20f, 6.2f, 6.2f), 0.05f);
+        Turning(Sprite(world, "wheel rays", null, WheelArt.Rays, new Vector3(0f, WheelY, 20f), new Vector2(7.6f, 7.6f)), 0.05f);
+        Turning(Sprite(world, "prize rays", null, WheelArt.Rays, new Vector3(0f, PrizeY, 20f), new Vector2(6.2f, 6.2f)), 0.05f);
         var bits = new (float X, float Y, float Turn)[]
         {
             (-2.25f, 2.9f, 10f), (2.3f, 2.1f, -30f), (-2.35f, -1.3f, 60f), (2.25f, -1.9f, 140f),
@@ -68,20 +68,20 @@ internal static class WheelScene
         };
         foreach (var (x, y, turn) in bits)
         {
-            var confetti = Sprite(world, "confetti", null, WheelArt.Confetti, x, y, 30f, 0.9f, 0.9f);
+            var confetti = Sprite(world, "confetti", null, WheelArt.Confetti, new Vector3(x, y, 30f), new Vector2(0.9f, 0.9f));
             confetti.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
         }
 
         // Left of the gem count, which takes the top right.
-        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", -0.95f, 4.45f, 0.44f, Orange);
+        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", new Vector2(-0.95f, 4.45f), 0.44f, Orange);
     }
 
     // The wheel, its pointer and stand; each sector carries its icon and, for counted prizes, its number,
     // turned so that they read from the rim.
     private static GameObject BuildWheel(World world)
     {
-        Sprite(world, "wheel stand", null, WheelArt.Stand, 0f, WheelY - 2.05f, 1f, 2.5f, 2.0f);
-        var wheel = Sprite(world, "wheel", null, WheelArt.Wheel, 0f, WheelY, 0f, WheelDiameter, WheelDiameter);
+        Sprite(world, "wheel stand", null, WheelArt.Stand, new Vector3(0f, WheelY - 2.05f, 1f), new Vector2(2.5f, 2.0f));
+        var wheel = Sprite(world, "wheel", null, WheelArt.Wheel, new Vector3(0f, WheelY, 0f), new Vector2(WheelDiameter, WheelDiameter));
         var spin = wheel.AddComponent<RotateZ>();
         spin.speed = SpinSpeed;
         spin.Enabled = false;
@@ -92,17 +92,17 @@ internal static class WheelScene
             var angle = WheelArt.MiddleAngle(k);
             var outward = new Vector2(MathF.Cos(angle * MathF.PI / 180f), MathF.Sin(angle * MathF.PI / 180f));
             var turn = new Vector3(0f, 0f, angle - 90f);
-            var icon = Sprite(world, "sector icon", wheel.Transform, Icon(sector), outward.X * IconRadius, outward.Y * IconRadius, -0.01f, 0.72f, 0.72f);
+            var icon = Sprite(world, "sector icon", wheel.Transform, Icon(sector), new Vector3(outward.X * IconRadius, outward.Y * IconRadius, -0.01f), new Vector2(0.72f, 0.72f));
             icon.Transform.LocalEulerAngles = turn;
             if (sector.Amount > 0)
             {
                 var text = "+" + sector.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                var number = FixedLabel(world, "t_sector", wheel.Transform, text, outward.X * NumberRadius, outward.Y * NumberRadius, 0.4f, Color.White);
+                var number = FixedLabel(world, "t_sector", wheel.Transform, text, new Vector2(outward.X * NumberRadius, outward.Y * NumberRadius), 0.4f, Color.White);
                 number.Transform.LocalEulerAngles = turn;
             }
         }
 
-        Sprite(world, "wheel pointer", null, WheelArt.Pointer, 0f, WheelY + 2.45f, -0.5f, 0.72f, 0.96f);
+        Sprite(world, "wheel pointer", null, WheelArt.Pointer, new Vector3(0f, WheelY + 2.45f, -0.5f), new Vector2(0.72f, 0.96f));
         return wheel;
     }
 
@@ -117,39 +117,39 @@ internal static class WheelScene
 
     private static void BuildHints(World world)
     {
-        var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", 0f, -2.95f, 0.46f, Color.White);
+        var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", new Vector2(0f, -2.95f), 0.46f, Color.White);
         tap.GameObject.AddComponent<ScaleZButton>();
-        MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", 100f, -2.95f, 0.46f, Color.White);
-        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", 100f, -3.7f, 0.5f, Color.FromHex("#ffc53d"));
+        MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", new Vector2(100f, -2.95f), 0.46f, Color.White);
+        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -3.7f), 0.5f, Color.FromHex("#ffc53d"));
     }
 
     // The strip's pictures lie 100 apart to the left, so the strip's world x 0, 100, 200 or 300 brings one into view.
     private static void BuildPrizes(World world)
     {
-        var strip = Node(world, MenuNames.Prize, null, 0f, PrizeY, 0f).Transform;
+        var strip = Node(world, MenuNames.Prize, null, new Vector3(0f, PrizeY, 0f)).Transform;
 
-        Sprite(world, "prize gems", strip, WheelArt.GemPile, 0f, 0f, 0f, 2.6f, 2.6f);
-        MenuLabels.Fixed(world, "t_prize_gems", strip, "GEMS!", "КРИСТАЛЛЫ!", 0f, CaptionY, 0.55f, Orange);
+        Sprite(world, "prize gems", strip, WheelArt.GemPile, Vector3.Zero, new Vector2(2.6f, 2.6f));
+        MenuLabels.Fixed(world, "t_prize_gems", strip, "GEMS!", "КРИСТАЛЛЫ!", new Vector2(0f, CaptionY), 0.55f, Orange);
 
         SkinPicture(world, MenuNames.HandPrize, strip, -100f);
-        MenuLabels.Fixed(world, "t_prize_hand", strip, "NEW HAND!", "НОВАЯ РУКА!", -100f, CaptionY, 0.55f, Orange);
+        MenuLabels.Fixed(world, "t_prize_hand", strip, "NEW HAND!", "НОВАЯ РУКА!", new Vector2(-100f, CaptionY), 0.55f, Orange);
 
         SkinPicture(world, MenuNames.ForkPrize, strip, -200f);
-        MenuLabels.Fixed(world, "t_prize_fork", strip, "NEW FORK!", "НОВАЯ ВИЛКА!", -200f, CaptionY, 0.55f, Orange);
+        MenuLabels.Fixed(world, "t_prize_fork", strip, "NEW FORK!", "НОВАЯ ВИЛКА!", new Vector2(-200f, CaptionY), 0.55f, Orange);
 
-        Sprite(world, "prize tablets", strip, WheelArt.TabletJar, -300f, 0f, 0f, 2.6f, 2.6f);
-        var count = Node(world, "tablet count", strip, -300f, CaptionY, 0f);
-        Sprite(world, "tablet count icon", count.Transform, UiArt.Tablet, -0.45f, 0f, 0f, 0.7f, 0.7f);
-        Label(world, ObjectNames.TabletsLabel, count.Transform, "0", 0.05f, 0f, 0.6f, Ink, TextAlignment.Left);
+        Sprite(world, "prize tablets", strip, WheelArt.TabletJar, new Vector3(-300f, 0f, 0f), new Vector2(2.6f, 2.6f));
+        var count = Node(world, "tablet count", strip, new Vector3(-300f, CaptionY, 0f));
+        Sprite(world, "tablet count icon", count.Transform, UiArt.Tablet, new Vector3(-0.45f, 0f, 0f), new Vector2(0.7f, 0.7f));
+        Label(world, ObjectNames.TabletsLabel, count.Transform, "0", new Vector2(0.05f, 0f), 0.6f, Ink, TextAlignment.Left);
 
-        var go = MenuLabels.Fixed(world, "t_tap_go_on", null, "TAP TO GO ON", "ПРОДОЛЖИТЬ", 0f, -10.2f, 0.42f, Ink);
+        var go = MenuLabels.Fixed(world, "t_tap_go_on", null, "TAP TO GO ON", "ПРОДОЛЖИТЬ", new Vector2(0f, -10.2f), 0.42f, Ink);
         go.GameObject.AddComponent<ScaleZButton>();
     }
 
     // A skin picture the wheel fills in when it awards a skin; it carries the skins' picture tables.
     private static void SkinPicture(World world, string name, Transform strip, float x)
     {
-        var picture = Node(world, name, strip, x, 0f, 0f);
+        var picture = Node(world, name, strip, new Vector3(x, 0f, 0f));
         picture.AddComponent<SpriteRenderer>().Size = new Vector2(2.4f, 2.4f);
         SkinContent.AddPictures(picture);
     }

@@ -51,6 +51,19 @@ public sealed partial class LevelMain : Component
     // The last piece of a won level, still on its way to the mouth: the win is heard when it is eaten.
     private GameObject? winAfterBite;
 
+    /// <summary>The boss gauge: the player's share of the boss level, 0.5 at its start; tests set it to reach an ending.</summary>
+    internal float BossGauge
+    {
+        get => boss_cirk;
+        set => boss_cirk = value;
+    }
+
+    /// <summary>The stages the level in play has, for tests.</summary>
+    internal int Stages => stages;
+
+    /// <summary>Whether a lost level's countdown to the results runs, and the seconds it has left, for tests.</summary>
+    internal (bool Running, float Left) DefeatCountdownState => (defet, deffit);
+
     protected override void Awake()
     {
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);
@@ -93,9 +106,12 @@ public sealed partial class LevelMain : Component
         }
 
         World.SetLabel(ObjectNames.BestScore, SavedCount(PrefKeys.BestScore));
-        ShowScore(SavedCount(PrefKeys.CurScore), all: true);
+        ShowScore(SavedCount(PrefKeys.CurScore));
         World.SetLabel(ObjectNames.GemLabel, SavedCount(PrefKeys.Gem));
         World.SetLabel(ObjectNames.CurLevels, level);
+
+        // The level header is in view on the first screen too, and a reload of the scene must not show its built-in numbers.
+        ShowLevelHeader();
         TimeCircle?.Transform.SetLocalY(999f);
         World.Send(ObjectNames.LevelBar5, Messages.ShowBar, level);
     }
@@ -145,7 +161,10 @@ public sealed partial class LevelMain : Component
         if (defet)
         {
             deffit -= dt;
-            if (deffit < 0f && stage != 0)
+
+            // At exactly 0 a tap may already start a level (above), so the results must be due then too:
+            // otherwise that tap replays the lost stage and these results then land on a level in play.
+            if (!(deffit > 0f) && stage != 0)
             {
                 ShowResults();
             }
@@ -236,8 +255,7 @@ public sealed partial class LevelMain : Component
         World.AttachTo<ScaleDownPong>(ObjectNames.TimerCircleAll);
         stage = 1;
         SetSpriteColor(ObjectNames.C2, new Color(0.3f, 0.3f, 0.3f, 1f));
-        World.SetLabel(ObjectNames.CurLevel, level);
-        World.SetLabel(ObjectNames.NextLevel, level + 1);
+        ShowLevelHeader();
     }
 
     /// <summary>Moves to the next background colour, round the table.</summary>
@@ -294,7 +312,7 @@ public sealed partial class LevelMain : Component
             GameObject.BroadcastMessage(Messages.LevelFinished);
             stg = 0;
             stage = 0;
-            level++;
+            level = GameMath.AddCount(level, 1);
             World.Prefs.SetInt(PrefKeys.Level, level);
             GetGift();
             if (World.SceneLoadRequested && winAfterBite is not null)
@@ -379,9 +397,13 @@ public sealed partial class LevelMain : Component
             World.PlaySound(ObjectNames.SoundRecord);
         }
 
-        World.SetLabel(ObjectNames.ScoreBest, "BEST SCORE: " + SavedCount(PrefKeys.BestScore).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var best = SavedCount(PrefKeys.BestScore);
+        World.SetLabel(ObjectNames.ScoreBest, "BEST SCORE: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture));
         prefs.SetInt(PrefKeys.CurScore, 0);
-        ShowScore(0, all: false);
+
+        // The first screen comes back with these results: its run score and best score are the saved ones.
+        ShowScore(0);
+        World.SetLabel(ObjectNames.BestScore, best);
         var opponent = World.Find(ObjectNames.Opponent);
         if (opponent is not null)
         {
@@ -393,15 +415,18 @@ public sealed partial class LevelMain : Component
         World.SetWorldY(ObjectNames.FirstScreen, 0f);
     }
 
-    private void ShowScore(int score, bool all)
+    private void ShowScore(int score)
     {
         World.SetLabel(ObjectNames.Score, score);
         World.SetLabel(ObjectNames.ScoreShadow, score);
-        if (all)
-        {
-            World.SetLabel(ObjectNames.Score2, score);
-            World.SetLabel(ObjectNames.ScoreShadow2, score);
-        }
+        World.SetLabel(ObjectNames.Score2, score);
+        World.SetLabel(ObjectNames.ScoreShadow2, score);
+    }
+
+    private void ShowLevelHeader()
+    {
+        World.SetLabel(ObjectNames.CurLevel, level);
+        World.SetLabel(ObjectNames.NextLevel, GameMath.AddCount(level, 1));
     }
 
     private void PlayWin()

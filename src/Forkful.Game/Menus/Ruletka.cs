@@ -53,6 +53,9 @@ public sealed class Ruletka : Component
     // The sector under the pointer when last looked at, so each edge passed while spinning ticks.
     private int tickSector = -1;
 
+    /// <summary>The phase (0 waiting, 1 spinning, 2 stopped), its age and whether the way out is the shop, for tests.</summary>
+    internal (int Phase, float Age, bool ToShop) State => (trig, timer, GoShop == 1);
+
     protected override void Awake() => prize = World.Find(MenuNames.Prize);
 
     protected override void Start()
@@ -205,7 +208,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
-            var total = prefs.GetInt(PrefKeys.Gem) + gems;
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -215,7 +218,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-            var total = prefs.GetInt(PrefKeys.Tablets) + tablets;
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }

@@ -23,9 +23,19 @@ public sealed class OnFood : Component
     /// <summary>The praise template copied on a run of three.</summary>
     public GameObject? GreatText;
 
-    /// <summary>Settles this piece for an eater: 1 the player, 0 the opponent.</summary>
+    // Two forks may deliver this piece in one frame (a cut-short throw and the opponent's arrival);
+    // it is still there until the frame ends, but only the first delivery counts.
+    private bool settled;
+
+    /// <summary>Settles this piece for an eater, once: 1 the player, 0 the opponent.</summary>
     public void GetScore(int player)
     {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
         var camera = World.MainCamera?.GameObject;
 
         // Both tests see the piece intact: its removal waits for the end of the frame.
@@ -112,7 +122,7 @@ public sealed class OnFood : Component
         }
 
         // A negative saved score is no writer's and reads as 0, as on the controller's screens.
-        var total = Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)) + points;
+        var total = GameMath.AddCount(Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)), points);
         World.SetLabel(ObjectNames.Score, total);
         var shown = World.Find(ObjectNames.Score)?.GetComponent<TextLabel>()?.Text ?? total.ToString(CultureInfo.InvariantCulture);
         World.SetLabel(ObjectNames.Score2, shown);

@@ -30,7 +30,7 @@ internal sealed class BenchRunner(TextWriter output)
         var world = session.World;
         var autoplay = AutoPlayer.Attach(world);
         autoplay.On = true;
-        var meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
+        var meter = FrameMeter.Run(session, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
         output.WriteLine($"levels played: {autoplay.LevelsPlayed} of {request.Levels}");
         var code = 0;
         if (autoplay.LevelsPlayed < request.Levels)

@@ -11,7 +11,7 @@ namespace Forkful.Hosting;
 /// The final mix passes a limiter, so however many sounds overlap it never clips, and the world's global
 /// volume is the device's master volume, so muting silences what is already sounding too.
 /// </summary>
-internal sealed class SoundBank : IDisposable
+internal sealed class SoundBank : ISoundOutput, IDisposable
 {
     /// <summary>The rate clips are synthesised at.</summary>
     public const int SampleRate = 44100;

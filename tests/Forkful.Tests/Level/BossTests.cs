@@ -3,8 +3,10 @@ using Forkful.Engine;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
 using Forkful.Game.Plate;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
+using Forkful.Tests.Plate;
 
 namespace Forkful.Tests.Level;
 
@@ -66,7 +68,7 @@ public sealed class BossTests
         }
 
         game.PlateAtRest();
-        GameWorld.SetField(game.Controller, "boss_cirk", gauge);
+        game.Controller.BossGauge = gauge;
 
         // What the last plate sends once its good food is gone.
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
@@ -231,7 +233,7 @@ public sealed class BossTests
     public void A_script_sees_the_opponent_and_the_even_gauge_when_a_boss_level_starts()
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 3, SimulatedClock = true });
-        var runner = new ScriptRunner(session.World, null, GameHooks.For(session));
+        var runner = new ScriptRunner(session, null, GameHooks.For(session));
         var output = new StringWriter { NewLine = "\n" };
 
         var code = runner.Run(new StringReader("set Level 5\nframes 30\ntap 0 -4.6\nexists \"Player2(Clone)\"\nfield \"Main Camera\" LevelMain.boss_cirk\nfield \"Main Camera\" LevelMain.LvlType"), output);
@@ -241,6 +243,64 @@ public sealed class BossTests
     }
 
     // Level 5 started with its first plate at rest; the opponent's pacing is stopped unless asked for.
+    [Fact]
+    public void A_piece_the_opponent_delivers_in_the_frame_a_tap_cuts_short_the_player_s_throw_at_it_is_settled_once()
+    {
+        // A dry run finds the frame in which the opponent delivers; the same run again taps in that frame.
+        var (dry, _, dryEats) = PlayerChasesTheOpponentsPiece();
+        var frames = 1;
+        for (dry.Frames(1); !dryEats.BossEats.Any(e => e.X == 0f); dry.Frames(1))
+        {
+            Assert.True(++frames < 120, "the opponent never delivered its piece");
+        }
+
+        var (game, piece, eats) = PlayerChasesTheOpponentsPiece();
+        game.Frames(frames - 1);
+        Assert.Same(piece, Flight(game, ObjectNames.Player1)?.go);
+        Assert.Empty(eats.BossEats);
+        var gauge = Gauge(game);
+        var score = piece.GetComponent<OnFood>()!.score;
+
+        game.TapTable();
+
+        var eat = Assert.Single(eats.BossEats);
+        Assert.Equal(gauge + ((eat.X == 1f ? -1 : 1) * score / 20f), Gauge(game), 5);
+        game.Frames(1);
+        Assert.False(piece.Exists());
+        Assert.Single(eats.BossEats);
+    }
+
+    // A boss level in which the opponent is carrying its first piece away and the player has just thrown at that piece too.
+    private static (GameWorld Game, GameObject Piece, EatRecorder Eats) PlayerChasesTheOpponentsPiece()
+    {
+        var game = BossLevel(botPlays: true);
+        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2); i++)
+        {
+            Assert.True(i < 300, "the opponent never carried a piece");
+            game.Frames(1);
+        }
+
+        var piece = Flight(game, ObjectNames.Opponent)!.go!;
+        var eats = game.World.MainCamera!.GameObject.AddComponent<EatRecorder>();
+        game.Tap(piece.Transform.Position.X, piece.Transform.Position.Y);
+        Assert.Same(piece, Flight(game, ObjectNames.Player1)?.go);
+        return (game, piece, eats);
+    }
+
+    private static vilka? Flight(GameWorld game, string player)
+    {
+        var point = game.World.Find(player)!.Transform;
+        for (var i = 0; i < point.ChildCount; i++)
+        {
+            if (point.GetChild(i).GameObject.Name == ObjectNames.Point)
+            {
+                return vilka.FlyingOn(point.GetChild(i).GameObject);
+            }
+        }
+
+        return null;
+    }
+
     private static GameWorld BossLevel(bool botPlays = false)
     {
         var game = StartedLevel(5);
@@ -256,7 +316,7 @@ public sealed class BossTests
         return game;
     }
 
-    private static float Gauge(GameWorld game) => GameWorld.Field<float>(game.Controller, "boss_cirk");
+    private static float Gauge(GameWorld game) => game.Controller.BossGauge;
 
     private static IEnumerable<GameObject> Pieces(GameWorld game)
     {

@@ -28,8 +28,8 @@ public class CatalogueTests
         game.TapTable();
         var plate = game.PlateAtRest();
 
-        Assert.Equal(1f / time, GameWorld.Field<float>(game.Timer, "levTim"), 6);
-        Assert.Equal(stages, GameWorld.Field<int>(game.Controller, "stages"));
+        Assert.Equal(time, game.Timer.LevelSeconds, 4);
+        Assert.Equal(stages, game.Controller.Stages);
         var expected = food.Select(i => game.Controller.Food[i]!.Name + "(Clone)").Order();
         Assert.Equal(expected, Pieces(plate).Order());
         Assert.Equal(level == 5 ? 1 : 0, game.Controller.LvlType);
@@ -107,8 +107,8 @@ public class CatalogueTests
         var plate = game.PlateAtRest();
         var good = game.World.Find(ObjectNames.HolderInPlay)!.Transform.ChildCount;
         var bad = game.World.Find(ObjectNames.HolderBadInPlay)!.Transform.ChildCount;
-        var stages = GameWorld.Field<int>(game.Controller, "stages");
-        var time = 1f / GameWorld.Field<float>(game.Timer, "levTim");
+        var stages = game.Controller.Stages;
+        var time = game.Timer.LevelSeconds;
 
         Assert.InRange(stages, 2, 3);
         Assert.InRange(good, 3, 6);

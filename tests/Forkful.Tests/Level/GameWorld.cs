@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Forkful.Engine;
 using Forkful.Engine.Audio;
 using Forkful.Game.Content;
@@ -140,10 +139,4 @@ internal sealed class GameWorld
 
         return clip.Name;
     }
-
-    public static T Field<T>(object target, string name) =>
-        (T)target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.GetValue(target)!;
-
-    public static void SetField(object target, string name, object value) =>
-        target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.SetValue(target, value);
 }

@@ -153,6 +153,70 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_first_screen_shows_the_saved_numbers_after_the_shop_and_after_a_loss()
+    {
+        var game = new GameWorld(p =>
+        {
+            p.SetInt(PrefKeys.Level, 7);
+            p.SetInt(PrefKeys.CurScore, 40);
+            p.SetInt(PrefKeys.BestScore, 25);
+        });
+        game.Tap(game.Position("b_shop").X, game.Position("b_shop").Y);
+        game.Frames(5);
+        Assert.Equal(SceneNames.Shop, game.World.SceneName);
+        game.Tap(game.Position("b_home").X, game.Position("b_home").Y);
+        game.Frames(5);
+        Assert.Equal(SceneNames.Game, game.World.SceneName);
+        Assert.Equal(["7", "8"], [game.Text(ObjectNames.CurLevel), game.Text(ObjectNames.NextLevel)]);
+
+        game.TapTable();
+        game.Controller.Defeat();
+        game.Seconds(1.3f);
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+        string[] score = [ObjectNames.Score, ObjectNames.ScoreShadow, ObjectNames.Score2, ObjectNames.ScoreShadow2];
+        Assert.All(score, name => Assert.Equal("0", game.Text(name)));
+        Assert.Equal("40", game.Text(ObjectNames.BestScore));
+        Assert.Equal(["7", "8"], [game.Text(ObjectNames.CurLevel), game.Text(ObjectNames.NextLevel)]);
+    }
+
+    [Fact]
+    public void A_tap_as_the_countdown_reaches_exactly_zero_leaves_one_consistent_state()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.PlateAtRest();
+        for (var i = 0; i < 1200 && !game.Controller.DefeatCountdownState.Running; i++)
+        {
+            game.Frames(1);
+        }
+
+        // 1.2 − 4 × 0.3 is exactly 0 in single precision.
+        Assert.Equal(1, game.Controller.timeout);
+        game.Frames(4, 0.3f);
+        Assert.Equal(0f, game.Controller.DefeatCountdownState.Left);
+
+        game.TapTable();
+        var results = game.Position(ObjectNames.PreLevelInfo).X == 0f;
+        Assert.Equal(!results, game.Timer.Enabled);
+        Assert.Equal(results ? 0f : 999f, game.Position(ObjectNames.FirstScreen).Y);
+        game.Frames(1);
+        Assert.Equal(results ? 0 : 1, game.World.Find(ObjectNames.ForTarelok)!.Transform.ChildCount);
+
+        // Whatever this tap did, the next one plays a single plate of level 1.
+        if (results)
+        {
+            game.TapTable();
+        }
+
+        game.PlateAtRest();
+        game.TapTable();
+        game.Frames(1);
+        Assert.Equal(1, game.World.Find(ObjectNames.ForTarelok)!.Transform.ChildCount);
+        Assert.Equal(100f, game.Position(ObjectNames.PreLevelInfo).X);
+        Assert.True(game.Timer.Enabled);
+    }
+
+    [Fact]
     public void A_score_equal_to_the_best_is_shown_as_a_score()
     {
         var game = new GameWorld(p =>

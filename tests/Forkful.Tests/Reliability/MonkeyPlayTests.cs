@@ -83,15 +83,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
                 taps++;
             }
 
-            ads.Advance(dt);
-            if (ads.HoldsGame)
-            {
-                world.Input.CancelPress();
-            }
-            else
-            {
-                world.Frame(dt);
-            }
+            session.Step(dt);
 
             scenes.Add(world.SceneName);
             mostObjects = Math.Max(mostObjects, world.SceneObjects.Count + world.Templates.Count);

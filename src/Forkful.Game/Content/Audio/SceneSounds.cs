@@ -47,7 +47,7 @@ internal static class SceneSounds
         Sound(world, ObjectNames.SoundSkin, sounds, GameSounds.SkinUnlocked);
     }
 
-    private static Transform Group(World world) => Node(world, "sounds", null, 0f, 0f, 0f).Transform;
+    private static Transform Group(World world) => Node(world, "sounds", null, System.Numerics.Vector3.Zero).Transform;
 
     private static void Purchases(World world, Transform sounds)
     {
