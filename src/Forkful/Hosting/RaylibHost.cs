@@ -312,7 +312,7 @@ internal sealed class RaylibHost : IFrameView
         return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
         if (_preparedSceneLoads == _world.SceneLoads)
@@ -321,17 +321,6 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _preparedSceneLoads = _world.SceneLoads;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _sounds.PrepareScene(_world);
     }
 }
