@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Ads;
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
 using Xunit.Abstractions;
@@ -83,15 +84,7 @@ public class MonkeyPlayTests(ITestOutputHelper output)
                 taps++;
             }
 
-            ads.Advance(dt);
-            if (ads.HoldsGame)
-            {
-                world.Input.CancelPress();
-            }
-            else
-            {
-                world.Frame(dt);
-            }
+            session.Step(dt);
 
             scenes.Add(world.SceneName);
             mostObjects = Math.Max(mostObjects, world.SceneObjects.Count + world.Templates.Count);

@@ -15,12 +15,12 @@ public static class AppIconArt
 
     private static void Draw(SpriteCanvas c)
     {
-        c.RoundedRect(6, 8, 116, 116, 28, Paint.Solid(ArtPalette.Shadow).WithSoftness(4));
-        c.RoundedRect(6, 4, 116, 116, 28, Outlined(Paint.Linear(ArtPalette.Orange, ArtPalette.OrangeDark), 4));
-        c.Ellipse(64, 26, 42, 14, Paint.Linear(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.02f)));
+        c.RoundedRect(10, 12, 108, 108, 26, Paint.Solid(ArtPalette.Shadow).WithSoftness(3));
+        c.RoundedRect(10, 8, 108, 108, 26, Outlined(Paint.Linear(ArtPalette.Orange, ArtPalette.OrangeDark), 4));
+        c.Ellipse(64, 28, 40, 13, Paint.Linear(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.02f)));
 
         // The apple as the plates serve it, a little smaller, in the tile's middle.
-        c.PushTransform(16, 14, 0f, 0.75f);
+        c.PushTransform(20, 16, 0f, 0.7f);
         GoodFoodDrawings.Apple(c);
         c.PopTransform();
     }
