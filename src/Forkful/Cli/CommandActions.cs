@@ -15,4 +15,16 @@ internal sealed class CommandActions(TextReader input, TextWriter output, TextWr
 
     /// <inheritdoc />
     public int Bench(BenchRequest request) => new BenchRunner(output).Run(request);
+
+    /// <inheritdoc />
+    public int Icon(IconRequest request)
+    {
+        if (AppIcon.SavePng(request.Path, request.Size) is not { } problem)
+        {
+            return 0;
+        }
+
+        error.WriteLine($"forkful: the icon {request.Path} could not be written: {problem}");
+        return 1;
+    }
 }

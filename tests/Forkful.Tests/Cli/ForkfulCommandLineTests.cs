@@ -116,6 +116,14 @@ public class ForkfulCommandLineTests
         Assert.Equal(new BenchRequest(levels, seed), Run(Split(args)).Actions.Request);
     }
 
+    [Theory]
+    [InlineData("icon a.png", 256)]
+    [InlineData("icon a.png --size 48", 48)]
+    public void Icon_takes_a_path_and_a_size(string args, int size)
+    {
+        Assert.Equal(new IconRequest("a.png", size), Run(Split(args)).Actions.Request);
+    }
+
     // Arguments are split at blanks; what follows a "|" is one argument, blanks and all.
     private static string[] Split(string args)
     {
