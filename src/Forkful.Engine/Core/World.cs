@@ -36,7 +36,7 @@ public sealed class World
         Messages = new MessageDispatcher();
         Physics = new PhysicsWorld();
         Input = new PointerInput();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(options.Seed);
         Settings = options.Settings ?? new AppSettings();
         MainThread = new MainThreadQueue();
         Ads = new MainThreadAdService(options.Ads ?? new AbsentAdService(), MainThread);
@@ -112,6 +112,9 @@ public sealed class World
 
         _pendingScene = name;
     }
+
+    /// <summary>True from a <see cref="LoadScene"/> until the load takes effect at the end of the frame.</summary>
+    public bool SceneLoadRequested => _pendingScene is not null;
 
     /// <summary>Builds the first scene at once; its Starts run in the first frame.</summary>
     public void LoadFirstScene(string name)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Ads;
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
 using Xunit.Abstractions;
