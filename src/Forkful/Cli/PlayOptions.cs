@@ -32,9 +32,11 @@ internal sealed class PlayOptions
     /// <summary>The play request the parsed options make: saves, the log and the statistics in the data folder unless told otherwise; ads simulated on the window's time.</summary>
     public PlayRequest Read(ParseResult result)
     {
+        var save = result.GetValue(_save);
         var session = new SessionOptions
         {
-            SavePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath(),
+            SavePath = save ?? JsonFilePrefsStore.DefaultPath(),
+            DefaultSave = save is null,
             Language = result.GetValue(_language),
             Seed = result.GetValue(_seed),
             OpenWebPages = true,
