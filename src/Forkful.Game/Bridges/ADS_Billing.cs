@@ -22,6 +22,12 @@ public sealed class ADS_Billing : Component
     // The reward of the pending or running rewarded video; "" when none.
     private string target = "";
 
+    /// <summary>Seconds since the last interstitial request, for tests.</summary>
+    internal float Timer => timer;
+
+    /// <summary>The reward the pending rewarded video pays, or "", for tests.</summary>
+    internal string Target => target;
+
     protected override void Start()
     {
         timer = -12f;

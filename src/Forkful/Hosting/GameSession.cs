@@ -13,13 +13,11 @@ namespace Forkful.Hosting;
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
-    private readonly StreamWriter? _logFile;
     private readonly JsonFilePrefsStore? _saveFile;
 
-    private GameSession(World world, StreamWriter? logFile, JsonFilePrefsStore? saveFile, AdSimulator? ads, AnalyticsReporter? analytics)
+    private GameSession(World world, JsonFilePrefsStore? saveFile, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         World = world;
-        _logFile = logFile;
         _saveFile = saveFile;
         Ads = ads;
         Analytics = analytics;
@@ -50,37 +48,22 @@ internal sealed class GameSession : IDisposable
     public static GameSession Start(SessionOptions options)
     {
         var log = new GameLog();
-        StreamWriter? logFile = null;
+        var language = options.Language ?? SystemLanguage.Detect();
         if (options.LogPath is not null)
         {
-            try
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(options.LogPath))!);
-                logFile = new StreamWriter(options.LogPath, append: true) { AutoFlush = true };
-                log.Sink = line => logFile.WriteLine(line);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"forkful: cannot write the log file {options.LogPath}: {e.Message}");
-            }
+            // The start line goes to the file alone: it marks the run there, and a script's "log" answers only the game's lines.
+            var file = new LogFile(new RotatingFile(options.LogPath), TimeProvider.System, Console.Error);
+            file.Write(LogFile.StartLine(Environment.ProcessId, options.SavePath, language, options.Window ? Display() : null, audio: options.Window));
+            log.Sink = file.Write;
         }
 
-        JsonFilePrefsStore? saveFile;
-        try
-        {
-            saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
-        }
-        catch (SaveRefusedException)
-        {
-            logFile?.Dispose();
-            throw;
-        }
+        var saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
 
         IClock clock = options.SimulatedClock || options.Now is not null
             ? new SimulatedClock(options.Now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))
             : new SystemClock();
         var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
-        var device = new Device(options.Language ?? SystemLanguage.Detect(), clock, web, log);
+        var device = new Device(language, clock, web, log);
         var settings = SettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, options.Settings, log);
         var seed = options.Seed ?? Environment.TickCount;
         var ads = options.Ads == AdSimulation.None ? null : new AdSimulator(log, options.Ads == AdSimulation.Scripted, seed);
@@ -96,11 +79,11 @@ internal sealed class GameSession : IDisposable
         var analytics = options.AnalyticsPath is null ? null : new AnalyticsReporter(options.AnalyticsPath, log);
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
-        return new GameSession(world, logFile, saveFile, ads, analytics);
+        return new GameSession(world, saveFile, ads, analytics);
     }
 
     /// <summary>A session around a world built elsewhere (a small test scene), with no log file and no reporter.</summary>
-    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, null, null, ads, null);
+    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, null, ads, null);
 
     /// <summary>
     /// Runs one frame of <paramref name="dt"/> seconds: the ads' own time runs on; unless that leaves the game
@@ -122,13 +105,18 @@ internal sealed class GameSession : IDisposable
         return true;
     }
 
-    /// <summary>Writes what is unsaved, lets go of the save and closes the log file.</summary>
+    /// <summary>Writes what is unsaved, lets go of the save and of the log file.</summary>
     public void Dispose()
     {
         Ads?.Dispose();
         World.Prefs.FlushIfDirty();
         _saveFile?.Dispose();
         World.Device.Log.Sink = null;
-        _logFile?.Dispose();
     }
+
+    // The X display the window opens on; other systems have one desktop.
+    private static string? Display() =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
+            ? Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } x ? x : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")
+            : "desktop";
 }

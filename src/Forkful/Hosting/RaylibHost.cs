@@ -1,4 +1,6 @@
 using Forkful.Engine;
+using Forkful.Game.Content;
+using Forkful.Game.Level;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
@@ -22,6 +24,9 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // The scenes a player moves between, baked ahead once the first frame is up.
+    private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
+
     private readonly GameSession _session;
     private readonly World _world;
     private readonly bool _interactive;
@@ -31,15 +36,16 @@ internal sealed class RaylibHost : IFrameView
     private readonly WorldPainter _painter;
     private readonly AdOverlay _overlay;
     private int _preparedSceneLoads = -1;
+    private bool _prefetching;
     private bool _disposed;
 
-    private RaylibHost(GameSession session, bool interactive, int largestViewHeight)
+    private RaylibHost(GameSession session, bool interactive, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
     {
         _session = session;
         _world = session.World;
         _interactive = interactive;
         _textures = new SpriteTextures();
-        _font = HostFont.Load(_world.Device.Log);
+        _font = HostFont.Load(font, _world.Device.Log);
         _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
@@ -88,8 +94,8 @@ internal sealed class RaylibHost : IFrameView
         Show(Layout(), null);
     }
 
-    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; false when it could not be written.</summary>
-    public bool SaveScreenshot(string path)
+    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; returns why it could not be written, or null.</summary>
+    public string? SaveScreenshot(string path)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         return Show(Layout(), path);
@@ -118,7 +124,11 @@ internal sealed class RaylibHost : IFrameView
             throw new InvalidOperationException($"cannot open a window ({problem})");
         }
 
-        RaylibLog.Install();
+        RaylibLog.Install(session.World.Device.Log);
+        AlsaLog.Install(session.World.Device.Log);
+
+        // The letters are drawn while the window opens; only their upload waits for it.
+        var font = HostFont.StartDrawing();
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
@@ -138,6 +148,7 @@ internal sealed class RaylibHost : IFrameView
 
         // Flips (negative scales) reverse a shape's winding; in 2D nothing needs culling.
         Rlgl.DisableBackfaceCulling();
+        ShowSplash();
 
         // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
         var monitor = Raylib.GetCurrentMonitor();
@@ -145,7 +156,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height));
+            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height), font);
             host.PrepareScene();
             return host;
         }
@@ -162,6 +173,25 @@ internal sealed class RaylibHost : IFrameView
 
             throw;
         }
+    }
+
+    /// <summary>
+    /// Something on screen the moment the window is there: the view's frame and the title in the built-in font, shown
+    /// while the font, the sounds and the first screen's sprites are made (a few tenths of a second).
+    /// </summary>
+    private static void ShowSplash()
+    {
+        const int size = 40;
+        var view = Layout();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(HostColors.Bars);
+        if (!view.IsEmpty)
+        {
+            var width = Raylib.MeasureText(Title, size);
+            Raylib.DrawText(Title, view.X + ((view.Width - width) / 2), view.Y + ((view.Height - size) / 2), size, HostColors.SplashTitle);
+        }
+
+        Raylib.EndDrawing();
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
@@ -198,14 +228,14 @@ internal sealed class RaylibHost : IFrameView
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
             {
-                return Show(view, screenshotPath);
+                return Show(view, screenshotPath) is null;
             }
 
             Show(view, null);
         }
 
         // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
-        return screenshotPath is null || Show(Layout(), screenshotPath);
+        return screenshotPath is null || Show(Layout(), screenshotPath) is null;
     }
 
     private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -244,8 +274,8 @@ internal sealed class RaylibHost : IFrameView
         }
     }
 
-    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; false when saving failed.</summary>
-    private bool Show(ViewRect view, string? screenshotPath)
+    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; returns why saving failed, or null.</summary>
+    private string? Show(ViewRect view, string? screenshotPath)
     {
         PrepareScene();
         _painter.Prepare(_world);
@@ -256,28 +286,33 @@ internal sealed class RaylibHost : IFrameView
             _overlay.Draw(ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
 
-        var saved = true;
+        string? problem = null;
         if (screenshotPath is not null)
         {
             // Read the frame back before it is swapped away: after the swap the back buffer's content is undefined.
             Rlgl.DrawRenderBatchActive();
-            if (ScreenCapture.SavePng(screenshotPath) is { } problem)
+            problem = ScreenCapture.SavePng(screenshotPath);
+            if (problem is not null)
             {
                 _world.Device.Log.Warn($"the screenshot {screenshotPath} could not be written: {problem}");
                 if (_interactive)
                 {
                     Console.Error.WriteLine($"forkful: the screenshot {screenshotPath} could not be written: {problem}");
                 }
-
-                saved = false;
             }
         }
 
         Raylib.EndDrawing();
-        return saved;
+        if (!_prefetching)
+        {
+            _prefetching = true;
+            _painter.PrefetchScenes(PlayedScenes, GameContent.Register);
+        }
+
+        return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
         if (_preparedSceneLoads == _world.SceneLoads)
@@ -286,17 +321,6 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _preparedSceneLoads = _world.SceneLoads;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _sounds.PrepareScene(_world);
     }
 }

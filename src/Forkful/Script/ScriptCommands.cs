@@ -216,12 +216,17 @@ internal sealed class ScriptCommands(GameSession session, IFrameView? view, Game
     private string Shot(IReadOnlyList<string> words)
     {
         var path = Arguments(words, 1, "shot PATH")[0];
+        if (path.Length == 0)
+        {
+            throw new ScriptException("shot takes the path of a PNG file to write");
+        }
+
         if (view is null)
         {
             throw new ScriptException("shot needs a window: run the script with --window");
         }
 
-        return view.SaveScreenshot(path) ? JsonLine.Ok : throw new ScriptException($"could not save a screenshot to {path}");
+        return view.SaveScreenshot(path) is { } problem ? throw new ScriptException($"could not save a screenshot to {path}: {problem}") : JsonLine.Ok;
     }
 
     // ---- Arguments ----

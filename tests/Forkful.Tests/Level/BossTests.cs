@@ -68,7 +68,7 @@ public sealed class BossTests
         }
 
         game.PlateAtRest();
-        GameWorld.SetField(game.Controller, "boss_cirk", gauge);
+        game.Controller.BossGauge = gauge;
 
         // What the last plate sends once its good food is gone.
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
@@ -274,7 +274,7 @@ public sealed class BossTests
     private static (GameWorld Game, GameObject Piece, EatRecorder Eats) PlayerChasesTheOpponentsPiece()
     {
         var game = BossLevel(botPlays: true);
-        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && GameWorld.Field<int>(flight, "step") == 2); i++)
+        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2); i++)
         {
             Assert.True(i < 300, "the opponent never carried a piece");
             game.Frames(1);
@@ -316,7 +316,7 @@ public sealed class BossTests
         return game;
     }
 
-    private static float Gauge(GameWorld game) => GameWorld.Field<float>(game.Controller, "boss_cirk");
+    private static float Gauge(GameWorld game) => game.Controller.BossGauge;
 
     private static IEnumerable<GameObject> Pieces(GameWorld game)
     {
