@@ -154,7 +154,7 @@ public sealed partial class LevelMain : Component
 
         if (winAfterBite is not null && !winAfterBite.Exists())
         {
-            // Eaten without reaching the mouth (a tap cut the throw short) or gone otherwise: the win waits no longer.
+            // Gone without reaching a mouth: the win waits no longer.
             PlayWin();
         }
 
@@ -368,7 +368,12 @@ public sealed partial class LevelMain : Component
 
     private void StartLevel()
     {
-        winAfterBite = null;
+        if (winAfterBite is not null)
+        {
+            // A quick tap starts the next level before the last bite of this one lands: the win is not skipped.
+            PlayWin();
+        }
+
         World.Send(ObjectNames.NotDestruct, Messages.ShowADS);
         World.SetLocalX(ObjectNames.LevelBar, 0f);
         World.SetLocalX(ObjectNames.LevelBar5, 100f);
