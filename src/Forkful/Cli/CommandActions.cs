@@ -1,4 +1,5 @@
 using Forkful.Bench;
+using Forkful.Engine;
 using Forkful.Hosting;
 using Forkful.Script;
 
@@ -8,10 +9,10 @@ namespace Forkful.Cli;
 internal sealed class CommandActions(TextReader input, TextWriter output, TextWriter error) : ICommandActions
 {
     /// <inheritdoc />
-    public int Play(PlayRequest request) => RaylibHost.Play(request.Session, request.Frames, request.ScreenshotPath);
+    public int Play(PlayRequest request) => Refusable(() => RaylibHost.Play(request.Session, request.Frames, request.ScreenshotPath));
 
     /// <inheritdoc />
-    public int Script(ScriptRequest request) => ScriptRunner.Run(request, input, output, error);
+    public int Script(ScriptRequest request) => Refusable(() => ScriptRunner.Run(request, input, output, error));
 
     /// <inheritdoc />
     public int Bench(BenchRequest request) => new BenchRunner(output).Run(request);
@@ -26,5 +27,19 @@ internal sealed class CommandActions(TextReader input, TextWriter output, TextWr
 
         error.WriteLine($"forkful: the icon {request.Path} could not be written: {problem}");
         return 1;
+    }
+
+    // A save that cannot be used at all is a bad argument: one line, and nothing is shown or played.
+    private int Refusable(Func<int> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (SaveRefusedException e)
+        {
+            error.WriteLine($"forkful: {e.Message}");
+            return ForkfulCommandLine.BadArguments;
+        }
     }
 }

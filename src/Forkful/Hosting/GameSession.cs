@@ -13,9 +13,12 @@ namespace Forkful.Hosting;
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
-    private GameSession(World world, AdSimulator? ads, AnalyticsReporter? analytics)
+    private readonly JsonFilePrefsStore? _saveFile;
+
+    private GameSession(World world, JsonFilePrefsStore? saveFile, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         World = world;
+        _saveFile = saveFile;
         Ads = ads;
         Analytics = analytics;
     }
@@ -41,7 +44,10 @@ internal sealed class GameSession : IDisposable
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
 
-    /// <summary>Sets up a world from the options and builds the first scene.</summary>
+    /// <summary>
+    /// Sets up a world from the options and builds the first scene. Throws <see cref="SaveRefusedException"/>, before
+    /// anything is shown, when the save is held by another running game or is not a regular file.
+    /// </summary>
     public static GameSession Start(SessionOptions options)
     {
         var log = new GameLog();
@@ -54,19 +60,20 @@ internal sealed class GameSession : IDisposable
             log.Sink = file.Write;
         }
 
+        var saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
+
         IClock clock = options.SimulatedClock || options.Now is not null
             ? new SimulatedClock(options.Now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))
             : new SystemClock();
         var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
         var device = new Device(language, clock, web, log);
-        IPrefsStore store = options.SavePath is null ? new MemoryPrefsStore() : new JsonFilePrefsStore(options.SavePath);
         var settings = SettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, options.Settings, log);
         var seed = options.Seed ?? Environment.TickCount;
         var ads = options.Ads == AdSimulation.None ? null : new AdSimulator(log, options.Ads == AdSimulation.Scripted, seed);
         var world = new World(new WorldOptions
         {
             Seed = seed,
-            PrefsStore = store,
+            PrefsStore = saveFile ?? (IPrefsStore)new MemoryPrefsStore(),
             Device = device,
             Settings = settings,
             Ads = ads,
@@ -75,11 +82,11 @@ internal sealed class GameSession : IDisposable
         var analytics = options.AnalyticsPath is null ? null : new AnalyticsReporter(options.AnalyticsPath, log);
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
-        return new GameSession(world, ads, analytics);
+        return new GameSession(world, saveFile, ads, analytics);
     }
 
     /// <summary>A session around a world built elsewhere (a small test scene), with no log file and no reporter.</summary>
-    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, ads, null);
+    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, null, ads, null);
 
     /// <summary>
     /// Runs one frame of <paramref name="dt"/> seconds, unless the session is paused: the ads' own time runs on;
@@ -107,11 +114,12 @@ internal sealed class GameSession : IDisposable
         return true;
     }
 
-    /// <summary>Writes what is unsaved and lets go of the log file.</summary>
+    /// <summary>Writes what is unsaved, lets go of the save and of the log file.</summary>
     public void Dispose()
     {
         Ads?.Dispose();
         World.Prefs.FlushIfDirty();
+        _saveFile?.Dispose();
         World.Device.Log.Sink = null;
     }
 
