@@ -47,7 +47,8 @@ internal sealed class GameSession : IDisposable
         {
             // The start line goes to the file alone: it marks the run there, and a script's "log" answers only the game's lines.
             var file = new LogFile(new RotatingFile(options.LogPath), TimeProvider.System, Console.Error);
-            file.Write(LogFile.StartLine(Environment.ProcessId, options.SavePath, language, options.Window ? Display() : null, audio: options.Window));
+            var save = options.SavePath is null ? null : Path.GetFullPath(options.SavePath);
+            file.Write(LogFile.StartLine(Environment.ProcessId, save, language, options.Window ? Display() : null, audio: options.Window));
             log.Sink = file.Write;
         }
 
