@@ -141,12 +141,14 @@ public sealed class all_buttons : Component
         if (gems < price)
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundRefusal);
             return false;
         }
 
         gems -= price;
         World.Prefs.SetInt(PrefKeys.Gem, gems);
         World.SetLabel(ObjectNames.GemLabel, gems);
+        World.PlaySound(ObjectNames.SoundPurchase);
         return true;
     }
 

@@ -40,6 +40,7 @@ public sealed class Gem_Plus : Component
         if (GameMath.Distance(t.Position, endMarker) < ArriveWithin)
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundGem);
             Pay();
             World.Destroy(GameObject);
         }

@@ -46,12 +46,19 @@ public sealed class OnFood : Component
             {
                 ScoreForPlayer(camera?.GetComponent<LevelMain>());
             }
+            else
+            {
+                // The opponent's bites are heard, softer than the player's own, so a race can be followed by ear.
+                World.PlaySound(ObjectNames.SoundRivalBite);
+            }
 
             World.Destroy(GameObject);
         }
 
         if (GameObject.Tag == Tags.EatBad)
         {
+            // Bad food says so first; the tablet's rattle, or the loss, follows it.
+            World.PlaySound(ObjectNames.SoundYuck);
             UseTablet(camera);
             World.Destroy(GameObject);
         }

@@ -1,4 +1,5 @@
 using Forkful.Bench;
+using Forkful.Engine;
 using Forkful.Hosting;
 using Forkful.Script;
 
@@ -14,16 +15,30 @@ internal sealed class CommandActions(Func<TextReader> input, Func<TextWriter> ou
     public int Play(PlayRequest request)
     {
         using var signals = new StopSignals();
-        return RaylibHost.Play(request.Session, request.Frames, request.ScreenshotPath, signals);
+        return Refusable(() => RaylibHost.Play(request.Session, request.Frames, request.ScreenshotPath, signals));
     }
 
     /// <inheritdoc />
     public int Script(ScriptRequest request)
     {
         using var signals = new StopSignals();
-        return ScriptRunner.Run(request, input, output(), error, signals);
+        return Refusable(() => ScriptRunner.Run(request, input, output(), error, signals));
     }
 
     /// <inheritdoc />
     public int Bench(BenchRequest request) => new BenchRunner(Console.Out).Run(request);
+
+    // A save that cannot be used at all is a bad argument: one line, and nothing is shown or played.
+    private int Refusable(Func<int> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (SaveRefusedException e)
+        {
+            error.WriteLine($"forkful: {e.Message}");
+            return ForkfulCommandLine.BadArguments;
+        }
+    }
 }

@@ -33,11 +33,13 @@ internal sealed class PlayOptions
     /// </summary>
     public PlayRequest Read(ParseResult result)
     {
-        var savePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath();
+        var save = result.GetValue(_save);
+        var savePath = save ?? JsonFilePrefsStore.DefaultPath();
         var folder = Path.GetDirectoryName(Path.GetFullPath(savePath)) ?? DataFolder.Path;
         var session = new SessionOptions
         {
             SavePath = savePath,
+            DefaultSave = save is null,
             Language = result.GetValue(_language),
             Seed = result.GetValue(_seed),
             OpenWebPages = true,

@@ -1,4 +1,6 @@
 using Forkful.Engine;
+using Forkful.Game.Content;
+using Forkful.Game.Level;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
@@ -22,6 +24,9 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // The scenes a player moves between, baked ahead once the first frame is up.
+    private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
+
     private readonly GameSession _session;
     private readonly World _world;
     private readonly bool _interactive;
@@ -31,15 +36,16 @@ internal sealed class RaylibHost : IFrameView
     private readonly WorldPainter _painter;
     private readonly AdOverlay _overlay;
     private int _preparedSceneLoads = -1;
+    private bool _prefetching;
     private bool _disposed;
 
-    private RaylibHost(GameSession session, bool interactive, int largestViewHeight)
+    private RaylibHost(GameSession session, bool interactive, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
     {
         _session = session;
         _world = session.World;
         _interactive = interactive;
         _textures = new SpriteTextures();
-        _font = HostFont.Load(_world.Device.Log);
+        _font = HostFont.Load(font, _world.Device.Log);
         _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
@@ -127,6 +133,9 @@ internal sealed class RaylibHost : IFrameView
         RaylibLog.Install(session.World.Device.Log);
         AlsaLog.Install(session.World.Device.Log);
 
+        // The letters are drawn while the window opens; only their upload waits for it.
+        var font = HostFont.StartDrawing();
+
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
         // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
@@ -145,6 +154,7 @@ internal sealed class RaylibHost : IFrameView
 
         // Flips (negative scales) reverse a shape's winding; in 2D nothing needs culling.
         Rlgl.DisableBackfaceCulling();
+        ShowSplash();
 
         // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
         var monitor = Raylib.GetCurrentMonitor();
@@ -152,7 +162,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height));
+            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height), font);
             host.PrepareScene();
             return host;
         }
@@ -169,6 +179,25 @@ internal sealed class RaylibHost : IFrameView
 
             throw;
         }
+    }
+
+    /// <summary>
+    /// Something on screen the moment the window is there: the view's frame and the title in the built-in font, shown
+    /// while the font, the sounds and the first screen's sprites are made (a few tenths of a second).
+    /// </summary>
+    private static void ShowSplash()
+    {
+        const int size = 40;
+        var view = Layout();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(HostColors.Bars);
+        if (!view.IsEmpty)
+        {
+            var width = Raylib.MeasureText(Title, size);
+            Raylib.DrawText(Title, view.X + ((view.Width - width) / 2), view.Y + ((view.Height - size) / 2), size, HostColors.SplashTitle);
+        }
+
+        Raylib.EndDrawing();
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
@@ -281,10 +310,16 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.EndDrawing();
+        if (!_prefetching)
+        {
+            _prefetching = true;
+            _painter.PrefetchScenes(PlayedScenes, GameContent.Register);
+        }
+
         return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
         if (_preparedSceneLoads == _world.SceneLoads)
@@ -293,17 +328,6 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _preparedSceneLoads = _world.SceneLoads;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _sounds.PrepareScene(_world);
     }
 }
