@@ -66,11 +66,11 @@ internal sealed class RaylibHost : IFrameView
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>
-    /// Plays the game in a window until it is closed, or for <paramref name="frames"/> frames, then saves the last
+    /// Plays the game in a window until it is closed (or a stop signal comes), or for <paramref name="frames"/> frames, then saves the last
     /// frame as PNG if <paramref name="screenshotPath"/> is given. The session is saved on every way out.
     /// Returns 0, or 1 if the screenshot could not be written (or no window could be opened).
     /// </summary>
-    public static int Play(SessionOptions options, int? frames, string? screenshotPath)
+    public static int Play(SessionOptions options, int? frames, string? screenshotPath, StopSignals? signals = null)
     {
         using var session = GameSession.Start(options);
         RaylibHost host;
@@ -86,7 +86,13 @@ internal sealed class RaylibHost : IFrameView
 
         using (host)
         {
-            return host.Run(frames, screenshotPath) ? 0 : 1;
+            var code = host.Run(frames, screenshotPath, signals?.Token ?? default) ? 0 : 1;
+            if (signals?.LogLine is { } line)
+            {
+                session.World.Device.Log.Write(line);
+            }
+
+            return code;
         }
     }
 
@@ -210,13 +216,13 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
-    private bool Run(int? frames, string? screenshotPath)
+    private bool Run(int? frames, string? screenshotPath, CancellationToken stop)
     {
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            // The window's close button saves and quits at once, whatever is in view.
-            if (Raylib.WindowShouldClose() || HandleKeys() == HoldAction.Quit)
+            // The window's close button and a stop signal save and quit at once, whatever is in view.
+            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested || HandleKeys() == HoldAction.Quit)
             {
                 break;
             }
