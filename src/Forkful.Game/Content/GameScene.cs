@@ -47,7 +47,7 @@ internal static class GameScene
         BuildFirstScreen(world);
         BuildResults(world);
         BuildTutorial(world);
-        BuildSounds(world);
+        SceneSounds.BuildGame(world);
         Node(world, ObjectNames.ForTarelok, null, Vector3.Zero);
         PlayerContent.Build(world, canvas.Transform);
         SkinContent.Build(world);
@@ -164,18 +164,5 @@ internal static class GameScene
         var tutorial = Node(world, ObjectNames.Tutorial, null, new Vector3(999f, -1.2f, -2.5f));
         Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, new Vector3(0.2f, -0.3f, 0f), new Vector2(0.9f, 0.9f));
         FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", new Vector2(0.65f, -1.15f), 0.34f, Ink).Translated("Жми на вкусную еду!");
-    }
-
-    private static void BuildSounds(World world)
-    {
-        var sounds = Node(world, "sounds", null, Vector3.Zero);
-        Sound(world, ObjectNames.SoundClick, sounds.Transform, GameSounds.Click);
-        Sound(world, ObjectNames.SoundBue, sounds.Transform, GameSounds.Bue);
-        Sound(world, ObjectNames.SoundComplete, sounds.Transform, GameSounds.Complete);
-        Sound(world, ObjectNames.SoundFood1, sounds.Transform, GameSounds.Food1);
-        Sound(world, ObjectNames.SoundFood2, sounds.Transform, GameSounds.Food2);
-        Sound(world, ObjectNames.SoundFood3, sounds.Transform, GameSounds.Food3);
-        Sound(world, ObjectNames.SoundTablets, sounds.Transform, GameSounds.Tablets);
-        Sound(world, ObjectNames.SoundVilka, sounds.Transform, GameSounds.Vilka);
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Forkful.Engine;
+using Forkful.Game.Bridges;
 using Forkful.Game.Motion;
 using Forkful.Game.Plate;
+using Forkful.Game.Player;
 
 namespace Forkful.Game.Level;
 
@@ -47,6 +49,9 @@ public sealed partial class LevelMain : Component
     public int level;
     public int stage;
 
+    // The last piece of a won level, still on its way to the mouth: the win is heard when it is eaten.
+    private GameObject? winAfterBite;
+
     /// <summary>The boss gauge: the player's share of the boss level, 0.5 at its start; tests set it to reach an ending.</summary>
     internal float BossGauge
     {
@@ -79,7 +84,7 @@ public sealed partial class LevelMain : Component
             World.SetLocalX(ObjectNames.DailyGiftOrVideo, -100f);
         }
 
-        World.SetLabel(ObjectNames.TabletsLabel, SavedCount(PrefKeys.Tablets));
+        World.SetLabel(ObjectNames.TabletsLabel, World.Prefs.SavedCount(PrefKeys.Tablets));
         if (prefs.GetInt(PrefKeys.CurHand) < 1)
         {
             prefs.SetInt(PrefKeys.CurHand, 1);
@@ -101,9 +106,9 @@ public sealed partial class LevelMain : Component
             prefs.SetInt(PrefKeys.Level, 1);
         }
 
-        World.SetLabel(ObjectNames.BestScore, SavedCount(PrefKeys.BestScore));
-        ShowScore(SavedCount(PrefKeys.CurScore));
-        World.SetLabel(ObjectNames.GemLabel, SavedCount(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.BestScore, World.Prefs.SavedCount(PrefKeys.BestScore));
+        ShowScore(World.Prefs.SavedCount(PrefKeys.CurScore));
+        World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
         World.SetLabel(ObjectNames.CurLevels, level);
 
         // The level header is in view on the first screen too, and a reload of the scene must not show its built-in numbers.
@@ -148,6 +153,12 @@ public sealed partial class LevelMain : Component
             StartLevel();
         }
 
+        if (winAfterBite is not null && !winAfterBite.Exists())
+        {
+            // Gone without reaching a mouth: the win waits no longer.
+            PlayWin();
+        }
+
         if (defet)
         {
             deffit -= dt;
@@ -186,6 +197,12 @@ public sealed partial class LevelMain : Component
     {
         World.SetWorldX(ObjectNames.Tutorial, 999f);
         World.PlaySound(ObjectNames.SoundBue);
+        if (timeout == 1)
+        {
+            // The clock ran out: an alarm rings over the loss, as the effect shows a clock instead of the "bue".
+            World.PlaySound(ObjectNames.SoundTimeout);
+        }
+
         deffit = DefeatCountdown;
         if (timeout == 0)
         {
@@ -269,15 +286,21 @@ public sealed partial class LevelMain : Component
         World.Device.Log.Write("WIN :" + (won ? "1" : "0"));
         if (won)
         {
-            var code = MilestoneCode(level);
+            var code = AnalyticsCodes.ForWonLevel(level);
             if (code != 0)
             {
                 World.SetWorldY(ObjectNames.Metrika, code);
             }
 
-            World.PlaySound(ObjectNames.SoundComplete);
+            // The plate counts the last piece gone as soon as the fork lifts it; the jingle waits for its bite.
+            winAfterBite = PieceOnItsWay();
+            if (winAfterBite is null)
+            {
+                World.PlaySound(ObjectNames.SoundComplete);
+            }
+
             World.InstantiateInPlace(gem_plus);
-            var reward = Reward(World.Prefs.GetInt(PrefKeys.CurScore));
+            var reward = Reward(World.Prefs.SavedCount(PrefKeys.CurScore));
             World.SetLabel(ObjectNames.GemPlus, reward);
             World.SetLabel(ObjectNames.GemPlusShadow, reward);
             if (EffLevelComplete is not null)
@@ -293,6 +316,12 @@ public sealed partial class LevelMain : Component
             level = GameMath.AddCount(level, 1);
             World.Prefs.SetInt(PrefKeys.Level, level);
             GetGift();
+            if (World.SceneLoadRequested && winAfterBite is not null)
+            {
+                // The wheel's scene ends this one before any bite lands.
+                PlayWin();
+            }
+
             TimeCircle?.Transform.SetLocalY(100f);
             LevelStarted = false;
             World.SetWorldY(ObjectNames.FirstScreen, 0f);
@@ -302,6 +331,15 @@ public sealed partial class LevelMain : Component
 
         World.SetLabel(ObjectNames.CurLevels, level);
         World.SetLocalX(ObjectNames.LevelBar, 100f);
+    }
+
+    /// <summary>A piece reached a mouth: the win of a level waiting for its last bite is heard now.</summary>
+    public void GotEat()
+    {
+        if (winAfterBite is not null)
+        {
+            PlayWin();
+        }
     }
 
     /// <summary>After every fifth level won, the prize wheel.</summary>
@@ -316,21 +354,14 @@ public sealed partial class LevelMain : Component
     /// <summary>The gems for a won level: ⌈score / 20⌉ + 4, at most 35.</summary>
     public static int Reward(int score) => Math.Min((int)Math.Ceiling(score / 20.0) + 4, 35);
 
-    /// <summary>The milestone code posted when a level is won, or 0 for none.</summary>
-    public static int MilestoneCode(int wonLevel) => wonLevel switch
-    {
-        5 => 5,
-        10 => 6,
-        15 => 7,
-        20 => 8,
-        30 => 9,
-        40 => 10,
-        50 => 11,
-        _ => 0,
-    };
-
     private void StartLevel()
     {
+        if (winAfterBite is not null)
+        {
+            // A quick tap starts the next level before the last bite of this one lands: the win is not skipped.
+            PlayWin();
+        }
+
         World.Send(ObjectNames.NotDestruct, Messages.ShowADS);
         World.SetLocalX(ObjectNames.LevelBar, 0f);
         World.SetLocalX(ObjectNames.LevelBar5, 100f);
@@ -350,15 +381,16 @@ public sealed partial class LevelMain : Component
         World.SetLabel(ObjectNames.LevelLabel, "LEVEL " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
         World.SetWorldX(ObjectNames.PreLevelInfo, 0f);
         World.SetWorldX(ObjectNames.LevelBar, 100f);
-        var score = SavedCount(PrefKeys.CurScore);
+        var score = World.Prefs.SavedCount(PrefKeys.CurScore);
         World.SetLabel(ObjectNames.ScoreNow, "SCORE: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (score > SavedCount(PrefKeys.BestScore))
+        if (score > World.Prefs.SavedCount(PrefKeys.BestScore))
         {
             prefs.SetInt(PrefKeys.BestScore, score);
             World.SetLabel(ObjectNames.ScoreNow, "NEW RECORD!");
+            World.PlaySound(ObjectNames.SoundRecord);
         }
 
-        var best = SavedCount(PrefKeys.BestScore);
+        var best = World.Prefs.SavedCount(PrefKeys.BestScore);
         World.SetLabel(ObjectNames.ScoreBest, "BEST SCORE: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture));
         prefs.SetInt(PrefKeys.CurScore, 0);
 
@@ -390,8 +422,27 @@ public sealed partial class LevelMain : Component
         World.SetLabel(ObjectNames.NextLevel, GameMath.AddCount(level, 1));
     }
 
-    // Counts are never negative when the game writes them; a negative one in the store is read as 0.
-    private int SavedCount(string key) => Math.Max(0, World.Prefs.GetInt(key));
+    private void PlayWin()
+    {
+        winAfterBite = null;
+        World.PlaySound(ObjectNames.SoundComplete);
+    }
+
+    // The good piece a fork is carrying to a mouth, the player's or the opponent's, or null.
+    private GameObject? PieceOnItsWay()
+    {
+        foreach (var eater in (ReadOnlySpan<string>)[ObjectNames.Player1, ObjectNames.Opponent])
+        {
+            var point = World.Find(eater)?.Transform.Find(ObjectNames.Point);
+            var flight = point is null ? null : vilka.FlyingOn(point.GameObject);
+            if (flight?.go is { } piece && piece.Exists() && piece.Tag == Tags.Eat && piece.Transform.Parent == flight.Transform)
+            {
+                return piece;
+            }
+        }
+
+        return null;
+    }
 
     private void GrowBar(float by)
     {

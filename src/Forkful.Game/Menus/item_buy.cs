@@ -72,7 +72,7 @@ public sealed class item_buy : Component
         }
 
         var prefs = World.Prefs;
-        World.SetLabel(ObjectNames.GemLabel, prefs.GetInt(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.GemLabel, prefs.SavedCount(PrefKeys.Gem));
         if (prefs.GetInt(OwnedKey) == 1)
         {
             ParkTag();
@@ -114,11 +114,12 @@ public sealed class item_buy : Component
             return;
         }
 
-        var gems = prefs.GetInt(PrefKeys.Gem);
+        var gems = prefs.SavedCount(PrefKeys.Gem);
         if (gems < price)
         {
             ramkaPrice?.AddComponent<ScaleUpPong>();
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundRefusal);
             return;
         }
 
@@ -129,6 +130,8 @@ public sealed class item_buy : Component
         ParkTag();
         prefs.SetInt(OwnedKey, 1);
         World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+        World.PlaySound(ObjectNames.SoundPurchase);
+        World.PlaySound(ObjectNames.SoundSkin);
     }
 
     private static void SetFrame(item_buy item, Color color)

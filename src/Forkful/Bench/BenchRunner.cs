@@ -1,5 +1,6 @@
 using System.Globalization;
 using Forkful.Cli;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
 

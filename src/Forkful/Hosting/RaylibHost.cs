@@ -60,11 +60,11 @@ internal sealed class RaylibHost : IFrameView
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>
-    /// Plays the game in a window until it is closed, or for <paramref name="frames"/> frames, then saves the last
+    /// Plays the game in a window until it is closed (or a stop signal comes), or for <paramref name="frames"/> frames, then saves the last
     /// frame as PNG if <paramref name="screenshotPath"/> is given. The session is saved on every way out.
     /// Returns 0, or 1 if the screenshot could not be written (or no window could be opened).
     /// </summary>
-    public static int Play(SessionOptions options, int? frames, string? screenshotPath)
+    public static int Play(SessionOptions options, int? frames, string? screenshotPath, StopSignals? signals = null)
     {
         using var session = GameSession.Start(options);
         RaylibHost host;
@@ -80,7 +80,13 @@ internal sealed class RaylibHost : IFrameView
 
         using (host)
         {
-            return host.Run(frames, screenshotPath) ? 0 : 1;
+            var code = host.Run(frames, screenshotPath, signals?.Token ?? default) ? 0 : 1;
+            if (signals?.LogLine is { } line)
+            {
+                session.World.Device.Log.Write(line);
+            }
+
+            return code;
         }
     }
 
@@ -204,12 +210,13 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
-    private bool Run(int? frames, string? screenshotPath)
+    private bool Run(int? frames, string? screenshotPath, CancellationToken stop)
     {
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            if (Raylib.WindowShouldClose())
+            // A stop signal ends the game as the close button does.
+            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested)
             {
                 break;
             }
@@ -322,7 +329,7 @@ internal sealed class RaylibHost : IFrameView
         return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
         if (_preparedSceneLoads == _world.SceneLoads)
@@ -331,17 +338,6 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _preparedSceneLoads = _world.SceneLoads;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _sounds.PrepareScene(_world);
     }
 }

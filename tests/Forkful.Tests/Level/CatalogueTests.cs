@@ -112,10 +112,12 @@ public class CatalogueTests
 
         Assert.InRange(stages, 2, 3);
         Assert.InRange(good, 3, 6);
-        Assert.Equal((int)Math.Floor(0.6 * (2 - good + 6)), bad);
-        var plain = LevelGenerator.LevelTime(0f, good, stages, level);
-        Assert.InRange(time, plain * (1f - 0.41f) * 0.999f, LevelGenerator.LevelTime(0.2f, good, stages, level) * 1.001f);
-        Assert.NotNull(plate);
+        Assert.Equal(good switch { 3 => 3, 4 => 2, _ => 1 }, bad);
+
+        // Level 23's factor is 0.8 − 2.5 × 23 / 500.1; a turning plate adds up to a fifth, a shortened level takes up to two fifths.
+        var plain = good * stages * 0.685023f;
+        Assert.InRange(time, plain * 0.59f * 0.999f, plain * 1.2f * 1.001f);
+        Assert.All(Pieces(plate), name => Assert.NotEqual("water", name[..^"(Clone)".Length]));
     }
 
     private static IEnumerable<string> Pieces(Tarelka plate)

@@ -35,8 +35,8 @@ public class MessagesTests
         [Messages.GetScore] = (typeof(int), [typeof(OnFood)]),
         [Messages.PlayerSkin] = (typeof(int), [typeof(SkinCollection)]),
 
-        // Sent to the camera where the level timer sits; nothing in the game listens.
-        [Messages.GotEat] = (null, []),
+        // Sent to the camera; the level controller waits for it to sound a won level's jingle on the last bite.
+        [Messages.GotEat] = (null, [typeof(LevelMain)]),
     };
 
     public static TheoryData<string> Names => [.. Routes.Keys];
