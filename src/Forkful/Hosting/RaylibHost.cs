@@ -8,9 +8,9 @@ using Raylib_cs;
 namespace Forkful.Hosting;
 
 /// <summary>
-/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
-/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer (with the quick
-/// clicks the window's own state misses recovered from the X server's raw events).
+/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, the world drawn
+/// from sprites baked with soft edges, the system font, synthesised sounds, and the mouse as the pointer (with
+/// the quick clicks the window's own state misses recovered from the X server's raw events).
 /// The banner has its own strip under the view; while a full-screen ad is in view the game is held (no frames
 /// run) and the mouse goes to the ad's close button. Losing the focus or being minimised pauses; Esc goes back
 /// (<see cref="HoldState"/>); closing the window saves and quits at once; F11 toggles full screen.
@@ -23,6 +23,9 @@ internal sealed class RaylibHost : IFrameView
     private const int FramesPerSecond = 60;
     private const int EscapeKey = (int)KeyboardKey.Escape;
     private const int FullScreenKey = (int)KeyboardKey.F11;
+
+    // "1" holds a scripted window to the play's pace.
+    private const string PacedVariable = "FORKFUL_PACED";
 
     // The scenes a player moves between, baked ahead once the first frame is up.
     private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
@@ -42,6 +45,7 @@ internal sealed class RaylibHost : IFrameView
     private readonly int[] _keys = new int[KeyQueue.Capacity];
     private Vector2? _quickClick;
     private bool _bannerRoomChecked;
+    private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private bool _prefetching;
     private bool _disposed;
@@ -126,6 +130,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _journal?.Write();
         _session.Sounds = null;
         _rawPresses?.Dispose();
         _textures.Dispose();
@@ -147,10 +152,14 @@ internal sealed class RaylibHost : IFrameView
         // The letters are drawn while the window opens; only their upload waits for it.
         var font = HostFont.StartDrawing();
 
-        // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
-        var pacing = interactive ? ConfigFlags.VSyncHint : 0;
-        // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
+        // A scripted run steps as fast as its script asks, so only play is held to the display's pace, unless the
+        // environment asks for it (benchmarks/run.sh measures scripted play as a player gets it).
+        var paced = interactive || Environment.GetEnvironmentVariable(PacedVariable) == "1";
+        var pacing = paced ? ConfigFlags.VSyncHint : 0;
+        // No multisampling: the sprites are baked with soft edges and the labels are textured, so it changed only a few
+        // dozen pixels of a frame (PSNR 47-57 dB) while doubling the frame's cost under a software GL
+        // (benchmarks/README.md).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | pacing);
         var (width, height) = ScreenLayout.DefaultWindow(banner: false);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
@@ -162,7 +171,7 @@ internal sealed class RaylibHost : IFrameView
         Raylib.SetExitKey(KeyboardKey.Null);
         AppIcon.SetOnWindow();
         Raylib.SetWindowMinSize(width / 4, height / 4);
-        if (interactive)
+        if (paced)
         {
             Raylib.SetTargetFPS(FramesPerSecond);
         }
@@ -432,6 +441,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.EndDrawing();
+        _journal?.Record(_world.SceneName, _world.SceneLoads, _textures.BakedInFrames, _textures.UploadedAhead);
         if (!_prefetching)
         {
             _prefetching = true;
