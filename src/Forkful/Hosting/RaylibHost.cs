@@ -56,11 +56,11 @@ internal sealed class RaylibHost : IFrameView
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>
-    /// Plays the game in a window until it is closed, or for <paramref name="frames"/> frames, then saves the last
+    /// Plays the game in a window until it is closed (or a stop signal comes), or for <paramref name="frames"/> frames, then saves the last
     /// frame as PNG if <paramref name="screenshotPath"/> is given. The session is saved on every way out.
     /// Returns 0, or 1 if the screenshot could not be written (or no window could be opened).
     /// </summary>
-    public static int Play(SessionOptions options, int? frames, string? screenshotPath)
+    public static int Play(SessionOptions options, int? frames, string? screenshotPath, StopSignals? signals = null)
     {
         using var session = GameSession.Start(options);
         RaylibHost host;
@@ -76,7 +76,13 @@ internal sealed class RaylibHost : IFrameView
 
         using (host)
         {
-            return host.Run(frames, screenshotPath) ? 0 : 1;
+            var code = host.Run(frames, screenshotPath, signals?.Token ?? default) ? 0 : 1;
+            if (signals?.LogLine is { } line)
+            {
+                session.World.Device.Log.Write(line);
+            }
+
+            return code;
         }
     }
 
@@ -195,12 +201,13 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
-    private bool Run(int? frames, string? screenshotPath)
+    private bool Run(int? frames, string? screenshotPath, CancellationToken stop)
     {
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            if (Raylib.WindowShouldClose())
+            // A stop signal ends the game as the close button does.
+            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested)
             {
                 break;
             }
