@@ -43,9 +43,7 @@ internal static class WheelScene
         camera.AddComponent<Camera>().Background = Background;
 
         // The gem count hangs under the camera (9 in front of it puts it at world z −1), so it scrolls down with the view.
-        var gems = Node(world, "gems", camera.Transform, new Vector3(1.3f, 4.45f, 9f));
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
+        GemCounter(world, camera.Transform, new Vector3(CounterX, CounterY, 9f));
 
         BuildDecor(world);
         var wheel = BuildWheel(world);
@@ -70,8 +68,8 @@ internal static class WheelScene
             confetti.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
         }
 
-        // Left of the gem count, which takes the top right.
-        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", new Vector2(-0.95f, 4.45f), 0.44f, Orange);
+        // Over the pointer, under the gem count's row.
+        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", new Vector2(0f, 3.85f), 0.44f, Orange);
     }
 
     // The wheel, its pointer and stand; each sector carries its icon and, for counted prizes, its number,
@@ -118,7 +116,7 @@ internal static class WheelScene
         var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", new Vector2(0f, -2.95f), 0.46f, Color.White);
         tap.GameObject.AddComponent<ScaleZButton>();
         MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", new Vector2(100f, -2.95f), 0.46f, Color.White);
-        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -3.7f), 0.5f, Color.FromHex("#ffc53d"));
+        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -4.4f), 0.5f, Color.FromHex("#ffc53d"));
     }
 
     // The strip's pictures lie 100 apart to the left, so the strip's world x 0, 100, 200 or 300 brings one into view.

@@ -196,7 +196,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
-            var total = prefs.GetInt(PrefKeys.Gem) + gems;
+            var total = Saturated(prefs.GetInt(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -206,7 +206,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-            var total = prefs.GetInt(PrefKeys.Tablets) + tablets;
+            var total = Saturated(prefs.GetInt(PrefKeys.Tablets), tablets);
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }
@@ -242,6 +242,9 @@ public sealed class Ruletka : Component
 
         GoShop = 1;
     }
+
+    // Counts stop at the integer limit instead of wrapping round to a negative number.
+    private static int Saturated(int count, int prize) => (int)Math.Min((long)count + prize, int.MaxValue);
 
     private void ShowPrize(float x) => prize?.Transform.SetWorldX(x);
 
