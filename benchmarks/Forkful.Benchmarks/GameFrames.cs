@@ -17,7 +17,7 @@ internal static class GameFrames
         var session = GameSession.Start(new SessionOptions { Seed = 7, SimulatedClock = true });
         for (var i = 0; i < frames; i++)
         {
-            session.World.Frame(FrameTime);
+            session.Step(FrameTime);
         }
 
         return session;

@@ -9,14 +9,12 @@ namespace Forkful.Benchmarks;
 public class IdleFirstScreenBenchmark
 {
     private GameSession _session = null!;
-    private World _world = null!;
 
     /// <summary>Starts a headless session and runs it past the move to the scene "game" and its first Starts.</summary>
     [GlobalSetup]
     public void Setup()
     {
         _session = GameFrames.StartSession(120);
-        _world = _session.World;
     }
 
     /// <summary>Ends the session.</summary>
@@ -25,5 +23,5 @@ public class IdleFirstScreenBenchmark
 
     /// <summary>One frame of 1/60 s.</summary>
     [Benchmark]
-    public void Frame() => _world.Frame(GameFrames.FrameTime);
+    public void Frame() => _session.Step(GameFrames.FrameTime);
 }

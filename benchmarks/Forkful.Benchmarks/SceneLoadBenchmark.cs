@@ -29,6 +29,6 @@ public class SceneLoadBenchmark
     public void LoadGameScene()
     {
         _world.LoadScene(SceneNames.Game);
-        _world.Frame(GameFrames.FrameTime);
+        _session.Step(GameFrames.FrameTime);
     }
 }

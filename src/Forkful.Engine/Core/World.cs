@@ -11,24 +11,17 @@ public sealed class World
     private const double Epsilon = 1e-9;
 
     private readonly Dictionary<string, Action<World>> _sceneBuilders = [];
-    private readonly Dictionary<string, List<GameObject>> _byName = [];
+    private readonly NameIndex _names = new();
+    private readonly ComponentScheduler _scheduler = new();
+    private readonly Action<GameObject> _removeObject;
     private readonly List<GameObject> _sceneObjects = [];
-    private readonly Dictionary<Type, ComponentTraits> _traits = [];
-    private readonly List<Component> _updaters = [];
-    private readonly List<Component> _fixedUpdaters = [];
-    private readonly List<Component> _lateRegistrations = [];
-    private readonly List<Component> _startQueue = [];
-    private readonly List<Component> _starting = [];
     private readonly List<Component> _buildQueue = [];
-    private readonly List<GameObject> _dueObjects = [];
-    private readonly List<Component> _dueComponents = [];
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<GameObject> _templates = [];
     private readonly ObjectCopier _copier = new();
     private long _nextId = 1;
     private double _accumulator;
-    private bool _iterating;
     private bool _building;
     private bool _needsCompaction;
     private string? _pendingScene;
@@ -43,10 +36,11 @@ public sealed class World
         Messages = new MessageDispatcher();
         Physics = new PhysicsWorld();
         Input = new PointerInput();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(options.Seed);
         Settings = options.Settings ?? new AppSettings();
         MainThread = new MainThreadQueue();
         Ads = new MainThreadAdService(options.Ads ?? new AbsentAdService(), MainThread);
+        _removeObject = RemoveObject;
     }
 
     /// <summary>Frame time, physics step time and time since start.</summary>
@@ -119,6 +113,9 @@ public sealed class World
         _pendingScene = name;
     }
 
+    /// <summary>True from a <see cref="LoadScene"/> until the load takes effect at the end of the frame.</summary>
+    public bool SceneLoadRequested => _pendingScene is not null;
+
     /// <summary>Builds the first scene at once; its Starts run in the first frame.</summary>
     public void LoadFirstScene(string name)
     {
@@ -144,7 +141,7 @@ public sealed class World
         if (!isTemplate)
         {
             _sceneObjects.Add(obj);
-            IndexName(obj);
+            _names.Add(obj);
         }
 
         return obj;
@@ -159,8 +156,7 @@ public sealed class World
     }
 
     /// <summary>The first object of the scene (or persistent) with exactly that name, or null.</summary>
-    public GameObject? Find(string name) =>
-        _byName.TryGetValue(name, out var list) && list.Count > 0 ? list[0] : null;
+    public GameObject? Find(string name) => _names.Find(name);
 
     /// <summary>Copies an object or template with its hierarchy at a world position and rotation; every copied component is awake on return.</summary>
     public GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
@@ -174,13 +170,7 @@ public sealed class World
             return;
         }
 
-        var at = Time.Time + Math.Max(0f, delay);
-        if (double.IsPositiveInfinity(obj.DestroyAt))
-        {
-            _dueObjects.Add(obj);
-        }
-
-        obj.DestroyAt = Math.Min(obj.DestroyAt, at);
+        _scheduler.DestroyAt(obj, Time.Time + Math.Max(0f, delay));
     }
 
     /// <summary>Removes one component at the end of the frame, or after a delay; the earliest request wins.</summary>
@@ -191,13 +181,7 @@ public sealed class World
             return;
         }
 
-        var at = Time.Time + Math.Max(0f, delay);
-        if (double.IsPositiveInfinity(component.DestroyAt))
-        {
-            _dueComponents.Add(component);
-        }
-
-        component.DestroyAt = Math.Min(component.DestroyAt, at);
+        _scheduler.DestroyAt(component, Time.Time + Math.Max(0f, delay));
     }
 
     // ---- Frame ----
@@ -218,7 +202,7 @@ public sealed class World
         Input.Latch(MainCamera);
 
         Phase = FramePhase.Start;
-        RunPendingStarts();
+        _scheduler.RunStarts();
 
         Phase = FramePhase.FixedUpdate;
         _accumulator += dt;
@@ -226,14 +210,19 @@ public sealed class World
         {
             _accumulator -= GameTime.FixedStep;
             Time.FixedStepCount++;
-            RunFixedStep();
+            _scheduler.RunFixedUpdates();
         }
 
         Phase = FramePhase.Update;
-        RunUpdates();
+        _scheduler.RunUpdates(Time.FrameCount);
 
         Phase = FramePhase.EndOfFrame;
-        ApplyDestructions();
+        if (_scheduler.ApplyDestructions(Time.Time + Epsilon, _removeObject))
+        {
+            _needsCompaction = true;
+        }
+
+        Compact();
         if (_pendingScene is not null)
         {
             ApplySceneLoad();
@@ -241,112 +230,6 @@ public sealed class World
 
         Prefs.FlushIfDirty();
         Phase = FramePhase.Idle;
-    }
-
-    private void RunPendingStarts()
-    {
-        // A Start may add components; they start in this same step, so the loop runs until none is left.
-        while (_startQueue.Count > 0)
-        {
-            _starting.AddRange(_startQueue);
-            _startQueue.Clear();
-            _starting.Sort(ComponentOrder.Comparison);
-            for (var i = 0; i < _starting.Count; i++)
-            {
-                var c = _starting[i];
-                c.StartQueued = false;
-                if (c.State != LifecycleState.Awake || !c.Enabled)
-                {
-                    continue;
-                }
-
-                c.State = LifecycleState.Started;
-                c.Start();
-            }
-
-            _starting.Clear();
-        }
-    }
-
-    private void RunFixedStep()
-    {
-        _iterating = true;
-        try
-        {
-            for (var i = 0; i < _fixedUpdaters.Count; i++)
-            {
-                var c = _fixedUpdaters[i];
-                if (c.State == LifecycleState.Started && c.Enabled)
-                {
-                    c.FixedUpdate();
-                }
-            }
-        }
-        finally
-        {
-            _iterating = false;
-            MergeLateRegistrations();
-        }
-    }
-
-    private void RunUpdates()
-    {
-        var frame = Time.FrameCount;
-        _iterating = true;
-        try
-        {
-            for (var i = 0; i < _updaters.Count; i++)
-            {
-                var c = _updaters[i];
-                if (c.State == LifecycleState.Started && c.Enabled && c.UpdateFromFrame <= frame)
-                {
-                    c.Update();
-                }
-            }
-        }
-        finally
-        {
-            _iterating = false;
-            MergeLateRegistrations();
-        }
-    }
-
-    private void ApplyDestructions()
-    {
-        // An OnDestroy may ask for more removals; those due now are applied in the same step.
-        var now = Time.Time + Epsilon;
-        for (var round = 0; round < 16 && (_dueObjects.Count > 0 || _dueComponents.Count > 0); round++)
-        {
-            var removedAny = false;
-            for (var i = 0; i < _dueComponents.Count; i++)
-            {
-                var c = _dueComponents[i];
-                if (c.State != LifecycleState.Destroyed && c.DestroyAt <= now)
-                {
-                    RemoveComponent(c);
-                    removedAny = true;
-                }
-            }
-
-            for (var i = 0; i < _dueObjects.Count; i++)
-            {
-                var o = _dueObjects[i];
-                if (!o.Removed && o.DestroyAt <= now)
-                {
-                    RemoveObject(o);
-                    removedAny = true;
-                }
-            }
-
-            _dueComponents.RemoveAll(static c => c.State == LifecycleState.Destroyed);
-            _dueObjects.RemoveAll(static o => o.Removed);
-            if (!removedAny)
-            {
-                break;
-            }
-        }
-
-        Compact();
     }
 
     private void ApplySceneLoad()
@@ -366,8 +249,6 @@ public sealed class World
             }
         }
 
-        _dueObjects.RemoveAll(static o => o.Removed);
-        _dueComponents.RemoveAll(static c => c.State == LifecycleState.Destroyed);
         Compact();
 
         SceneName = name;
@@ -430,7 +311,7 @@ public sealed class World
 
         component.Attach(owner);
         component.Id = _nextId++;
-        component.ExecOrder = TraitsOf(component.GetType()).Order;
+        component.ExecOrder = _scheduler.TraitsOf(component.GetType()).Order;
         owner.ComponentList.Add(component);
     }
 
@@ -458,11 +339,7 @@ public sealed class World
         c.State = LifecycleState.Awake;
         Register(c);
         c.Awake();
-        if (c.State == LifecycleState.Awake && c.Enabled && !c.StartQueued)
-        {
-            c.StartQueued = true;
-            _startQueue.Add(c);
-        }
+        _scheduler.QueueStart(c);
     }
 
     internal void OnComponentEnabled(Component c)
@@ -473,24 +350,12 @@ public sealed class World
             c.UpdateFromFrame = Time.FrameCount + 1;
         }
 
-        if (c.State == LifecycleState.Awake && !c.StartQueued)
-        {
-            c.StartQueued = true;
-            _startQueue.Add(c);
-        }
+        _scheduler.QueueStart(c);
     }
 
     private void Register(Component c)
     {
-        if (_iterating)
-        {
-            _lateRegistrations.Add(c);
-        }
-        else
-        {
-            RegisterNow(c);
-        }
-
+        _scheduler.Register(c);
         switch (c)
         {
             case Collider collider:
@@ -505,69 +370,7 @@ public sealed class World
         }
     }
 
-    private void RegisterNow(Component c)
-    {
-        var traits = TraitsOf(c.GetType());
-        if (traits.HasUpdate)
-        {
-            InsertSorted(_updaters, c);
-        }
-
-        if (traits.HasFixedUpdate)
-        {
-            InsertSorted(_fixedUpdaters, c);
-        }
-    }
-
-    private void MergeLateRegistrations()
-    {
-        for (var i = 0; i < _lateRegistrations.Count; i++)
-        {
-            if (_lateRegistrations[i].State != LifecycleState.Destroyed)
-            {
-                RegisterNow(_lateRegistrations[i]);
-            }
-        }
-
-        _lateRegistrations.Clear();
-    }
-
-    private static void InsertSorted(List<Component> list, Component c)
-    {
-        var index = list.BinarySearch(c, ComponentOrder.Instance);
-        list.Insert(index < 0 ? ~index : index, c);
-    }
-
-    private ComponentTraits TraitsOf(Type type)
-    {
-        if (!_traits.TryGetValue(type, out var traits))
-        {
-            traits = ComponentTraits.Of(type);
-            _traits[type] = traits;
-        }
-
-        return traits;
-    }
-
     // ---- Removal ----
-
-    private void RemoveComponent(Component c)
-    {
-        if (c.State == LifecycleState.Destroyed)
-        {
-            return;
-        }
-
-        var wasAwake = c.State != LifecycleState.Created;
-        c.State = LifecycleState.Destroyed;
-        if (wasAwake)
-        {
-            c.OnDestroy();
-        }
-
-        c.GameObject.ComponentList.Remove(c);
-        _needsCompaction = true;
-    }
 
     private void RemoveObject(GameObject obj)
     {
@@ -579,18 +382,7 @@ public sealed class World
         var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            var c = components[i];
-            if (c.State == LifecycleState.Destroyed)
-            {
-                continue;
-            }
-
-            var wasAwake = c.State != LifecycleState.Created;
-            c.State = LifecycleState.Destroyed;
-            if (wasAwake)
-            {
-                c.OnDestroy();
-            }
+            ComponentScheduler.Retire(components[i]);
         }
 
         var t = obj.Transform;
@@ -606,7 +398,7 @@ public sealed class World
         t.DetachFromParent();
         if (!obj.IsTemplate)
         {
-            UnindexName(obj, obj.Name);
+            _names.Remove(obj, obj.Name);
         }
 
         _needsCompaction = true;
@@ -620,11 +412,9 @@ public sealed class World
         }
 
         _needsCompaction = false;
-        _updaters.RemoveAll(static c => c.State == LifecycleState.Destroyed);
-        _fixedUpdaters.RemoveAll(static c => c.State == LifecycleState.Destroyed);
+        _scheduler.Compact();
         _renderers.RemoveAll(static c => c.State == LifecycleState.Destroyed);
         _cameras.RemoveAll(static c => c.State == LifecycleState.Destroyed);
-        _startQueue.RemoveAll(static c => c.State == LifecycleState.Destroyed);
         _sceneObjects.RemoveAll(static o => o.Removed);
         Physics.Compact();
     }
@@ -633,38 +423,9 @@ public sealed class World
 
     internal void OnRenamed(GameObject obj, string oldName)
     {
-        if (obj.IsTemplate || obj.Removed)
+        if (!obj.IsTemplate && !obj.Removed)
         {
-            return;
-        }
-
-        UnindexName(obj, oldName);
-        IndexName(obj);
-    }
-
-    private void IndexName(GameObject obj)
-    {
-        if (!_byName.TryGetValue(obj.Name, out var list))
-        {
-            list = [];
-            _byName[obj.Name] = list;
-        }
-
-        // Kept in creation order, so Find answers the first-made object of a name.
-        var index = list.Count;
-        while (index > 0 && list[index - 1].Id > obj.Id)
-        {
-            index--;
-        }
-
-        list.Insert(index, obj);
-    }
-
-    private void UnindexName(GameObject obj, string name)
-    {
-        if (_byName.TryGetValue(name, out var list))
-        {
-            list.Remove(obj);
+            _names.Rename(obj, oldName);
         }
     }
 }

@@ -8,6 +8,9 @@ public static class GameMath
     private const float DegToRad = MathF.PI / 180f;
     private const float RadToDeg = 180f / MathF.PI;
 
+    /// <summary>Adds to a count, stopping at the integer limits instead of wrapping round to the other end.</summary>
+    public static int AddCount(int count, int amount) => (int)System.Math.Clamp((long)count + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Caps a blend factor to 0..1.</summary>
     public static float Clamp01(float t) => t < 0f ? 0f : t > 1f ? 1f : t;
 

@@ -12,13 +12,13 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// The collider that contains the point and lies nearest the camera (smallest world z; on a tie,
-    /// the one drawn last), or no hit. Disabled colliders are ignored.
+    /// The collider that contains the point and is on top by <see cref="DrawKey"/> (nearest the camera,
+    /// then drawn last), or no hit. Disabled colliders are ignored.
     /// </summary>
     public RaycastHit RaycastPoint(Vector3 worldPoint)
     {
         Collider? best = null;
-        var bestZ = 0f;
+        var bestKey = default(DrawKey);
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -27,11 +27,11 @@ public sealed class PhysicsWorld
                 continue;
             }
 
-            var z = c.Transform.Position.Z;
-            if (best is null || z < bestZ || (z == bestZ && DrawOrder.IsDrawnAfter(c.GameObject, best.GameObject)))
+            var key = DrawKey.Of(c);
+            if (best is null || key.CompareTo(bestKey) > 0)
             {
                 best = c;
-                bestZ = z;
+                bestKey = key;
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Forkful.Engine;
 
-/// <summary>Something the host draws at its object's world pose: far to near by world z, then by order.</summary>
+/// <summary>Something the host draws at its object's world pose, in <see cref="DrawKey"/> order.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>The tint (or text colour).</summary>

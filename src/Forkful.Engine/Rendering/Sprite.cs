@@ -46,16 +46,35 @@ public sealed class Sprite
     /// <summary>Bakes at another resolution (pixels per unit), e.g. for a larger window, into straight-alpha RGBA8, rows top to bottom.</summary>
     public byte[] Rasterize(float resolution, out int pixelWidth, out int pixelHeight)
     {
+        return Target(resolution, out pixelWidth, out pixelHeight).Bake();
+    }
+
+    /// <summary>
+    /// Bakes at <paramref name="resolution"/> pixels per unit with its whole mip chain: the image, then each level
+    /// box-filtered from the one before, in one array laid out as <see cref="MipChain"/> describes.
+    /// </summary>
+    public byte[] RasterizeMipmapped(float resolution, out int pixelWidth, out int pixelHeight)
+    {
+        var target = Target(resolution, out pixelWidth, out pixelHeight);
+        var baseBytes = pixelWidth * pixelHeight * MipChain.RgbaBytes;
+        var chain = target.Bake(MipChain.ByteCount(pixelWidth, pixelHeight, MipChain.RgbaBytes) - baseBytes);
+        MipChain.Build(chain, pixelWidth, pixelHeight, MipChain.RgbaBytes);
+        return chain;
+    }
+
+    /// <inheritdoc/>
+    public override string ToString() => $"Sprite {Name} ({Width}×{Height})";
+
+    /// <summary>A target of the size this resolution gives, with the recipe drawn on it, ready to bake.</summary>
+    private RasterTarget Target(float resolution, out int pixelWidth, out int pixelHeight)
+    {
         CheckResolution(Width, Height, resolution);
         pixelWidth = PixelSize(Width, resolution);
         pixelHeight = PixelSize(Height, resolution);
         var target = new RasterTarget(pixelWidth, pixelHeight, resolution);
         _recipe(new SpriteCanvas(Width, Height, target));
-        return target.Bake();
+        return target;
     }
-
-    /// <inheritdoc/>
-    public override string ToString() => $"Sprite {Name} ({Width}×{Height})";
 
     private static int PixelSize(int units, float resolution) => Math.Max(1, (int)MathF.Ceiling(units * resolution));
 

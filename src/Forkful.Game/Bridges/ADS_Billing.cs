@@ -22,6 +22,12 @@ public sealed class ADS_Billing : Component
     // The reward of the pending or running rewarded video; "" when none.
     private string target = "";
 
+    /// <summary>Seconds since the last interstitial request, for tests.</summary>
+    internal float Timer => timer;
+
+    /// <summary>The reward the pending rewarded video pays, or "", for tests.</summary>
+    internal string Target => target;
+
     protected override void Start()
     {
         timer = -12f;
@@ -71,12 +77,12 @@ public sealed class ADS_Billing : Component
         switch (target)
         {
             case "Gem":
-                var gems = prefs.GetInt(PrefKeys.Gem) + 7;
+                var gems = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), 7);
                 prefs.SetInt(PrefKeys.Gem, gems);
                 World.SetLabel(ObjectNames.GemLabel, gems);
                 break;
             case "Tablets":
-                prefs.SetInt(PrefKeys.Tablets, prefs.GetInt(PrefKeys.Tablets) + 1);
+                prefs.SetInt(PrefKeys.Tablets, GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), 1));
                 break;
         }
     }

@@ -58,7 +58,7 @@ internal static class GameScene
         BuildFirstScreen(world);
         BuildResults(world);
         BuildTutorial(world);
-        BuildSounds(world);
+        SceneSounds.BuildGame(world);
         Node(world, ObjectNames.ForTarelok, null, Vector3.Zero);
         PlayerContent.Build(world, canvas.Transform);
         SkinContent.Build(world);
@@ -196,18 +196,5 @@ internal static class GameScene
         var hand = Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
         hand.AddComponent<ScaleZButton>().size = 10f;
         FixedLabel(world, "t_tutorial", hint.Transform, "Tap the tasty food!", new Vector2(0.25f, 0f), 0.32f, Ink).Translated("Жми на вкусную еду!");
-    }
-
-    private static void BuildSounds(World world)
-    {
-        var sounds = Node(world, "sounds", null, Vector3.Zero);
-        Sound(world, ObjectNames.SoundClick, sounds.Transform, GameSounds.Click);
-        Sound(world, ObjectNames.SoundBue, sounds.Transform, GameSounds.Bue);
-        Sound(world, ObjectNames.SoundComplete, sounds.Transform, GameSounds.Complete);
-        Sound(world, ObjectNames.SoundFood1, sounds.Transform, GameSounds.Food1);
-        Sound(world, ObjectNames.SoundFood2, sounds.Transform, GameSounds.Food2);
-        Sound(world, ObjectNames.SoundFood3, sounds.Transform, GameSounds.Food3);
-        Sound(world, ObjectNames.SoundTablets, sounds.Transform, GameSounds.Tablets);
-        Sound(world, ObjectNames.SoundVilka, sounds.Transform, GameSounds.Vilka);
     }
 }

@@ -23,7 +23,6 @@ internal static class PlateTemplate
         renderer.Size = new Vector2(Diameter, Diameter);
         var sound = plate.AddComponent<AudioSource>();
         sound.Clip = GameSounds.PlateSlide;
-        sound.Volume = 0.7f;
 
         world.CreateObject(ObjectNames.Holder, plate.Transform);
         world.CreateObject(ObjectNames.HolderBad, plate.Transform);

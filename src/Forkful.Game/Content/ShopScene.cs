@@ -63,6 +63,7 @@ internal static class ShopScene
         BuildItems(world, hands, item_buy.Hand, SkinArt.HandPictures.Length - 1, 0);
         BuildItems(world, forks, item_buy.Vilka, SkinArt.ForkPictures.Length - 1, item_buy.ForkItemOffset);
         BuildExtras(world, extras);
+        SceneSounds.BuildShop(world);
     }
 
     private static void BuildTop(World world)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Engine;
 using Forkful.Engine.Rendering;
 using Forkful.Game.Content.Art;
+using Forkful.Game.Content.Audio;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
 using Forkful.Game.Motion;
@@ -49,6 +50,7 @@ internal static class WheelScene
         var wheel = BuildWheel(world);
         BuildHints(world);
         BuildPrizes(world);
+        SceneSounds.BuildWheel(world);
 
         camera.AddComponent<Ruletka>().ruletka = wheel;
     }

@@ -1,6 +1,8 @@
+using static Forkful.Game.Level.Foods;
+
 namespace Forkful.Game.Level;
 
-/// <summary>The hand-made levels 1 to 9. Food indices: 0 to 9 good food, 20 to 23 bad food.</summary>
+/// <summary>The hand-made levels 1 to 9: each one's time and the pieces on each of its plates.</summary>
 public static class HandMadeLevels
 {
     /// <summary>The last hand-made level; later ones are generated.</summary>
@@ -8,15 +10,75 @@ public static class HandMadeLevels
 
     private static readonly HandMadeLevel[] Levels =
     [
-        new(10, [[0, 0, 0, 3], [1, 0, 2, 20], [0, 0, 0, 3, 2, 5]]),
-        new(14, [[1, 2, 0, 1], [1, 20, 0, 0, 1], [20, 2, 3, 2, 3], [20, 20, 0, 2]]),
-        new(11, [[0, 2, 3, 4, 20], [1, 1, 2, 3], [20, 0, 3, 2, 0], [20, 20, 0, 1, 0, 0, 3]]),
-        new(11, [[20, 1, 0, 5], [20, 1, 0, 0, 0, 4], [20, 20, 0, 2, 0, 3], [4, 0, 3, 0, 1]]),
-        new(999, [[20, 20, 0, 0, 1, 2, 0, 3, 0], [20, 0, 3, 4, 0, 1, 1, 0, 2], [20, 1, 0, 2, 2, 0], [20, 20, 0, 1, 0, 3]]),
-        new(11, [[6, 6, 1, 4, 6, 3], [6, 0, 6, 2, 3, 4, 20], [7, 2, 0, 1], [20, 20, 0, 6, 4, 3]]),
-        new(9, [[21, 5, 5, 2], [21, 5, 20, 3], [7, 2, 0, 1], [20, 21, 21, 5, 4, 5]]),
-        new(6, [[22, 0, 0, 22, 8], [22, 21, 0, 5, 4, 2], [23, 2, 0, 7, 8]]),
-        new(9, [[20, 20, 20, 22, 8, 2, 3, 8, 1], [22, 21, 2, 3, 4, 1], [23, 2, 6, 7, 9]]),
+        // Level 1.
+        new(10,
+        [
+            [Apple, Apple, Apple, Sushi],
+            [Cheeseburger, Apple, Pizza, MouldyCheese],
+            [Apple, Apple, Apple, Sushi, Pizza, Donut],
+        ]),
+        // Level 2.
+        new(14,
+        [
+            [Cheeseburger, Pizza, Apple, Cheeseburger],
+            [Cheeseburger, MouldyCheese, Apple, Apple, Cheeseburger],
+            [MouldyCheese, Pizza, Sushi, Pizza, Sushi],
+            [MouldyCheese, MouldyCheese, Apple, Pizza],
+        ]),
+        // Level 3.
+        new(11,
+        [
+            [Apple, Pizza, Sushi, Strawberry, MouldyCheese],
+            [Cheeseburger, Cheeseburger, Pizza, Sushi],
+            [MouldyCheese, Apple, Sushi, Pizza, Apple],
+            [MouldyCheese, MouldyCheese, Apple, Cheeseburger, Apple, Apple, Sushi],
+        ]),
+        // Level 4.
+        new(11,
+        [
+            [MouldyCheese, Cheeseburger, Apple, Donut],
+            [MouldyCheese, Cheeseburger, Apple, Apple, Apple, Strawberry],
+            [MouldyCheese, MouldyCheese, Apple, Pizza, Apple, Sushi],
+            [Strawberry, Apple, Sushi, Apple, Cheeseburger],
+        ]),
+        // Level 5.
+        new(999,
+        [
+            [MouldyCheese, MouldyCheese, Apple, Apple, Cheeseburger, Pizza, Apple, Sushi, Apple],
+            [MouldyCheese, Apple, Sushi, Strawberry, Apple, Cheeseburger, Cheeseburger, Apple, Pizza],
+            [MouldyCheese, Cheeseburger, Apple, Pizza, Pizza, Apple],
+            [MouldyCheese, MouldyCheese, Apple, Cheeseburger, Apple, Sushi],
+        ]),
+        // Level 6.
+        new(11,
+        [
+            [Carrot, Carrot, Cheeseburger, Strawberry, Carrot, Sushi],
+            [Carrot, Apple, Carrot, Pizza, Sushi, Strawberry, MouldyCheese],
+            [Banana, Pizza, Apple, Cheeseburger],
+            [MouldyCheese, MouldyCheese, Apple, Carrot, Strawberry, Sushi],
+        ]),
+        // Level 7.
+        new(9,
+        [
+            [FishBones, Donut, Donut, Pizza],
+            [FishBones, Donut, MouldyCheese, Sushi],
+            [Banana, Pizza, Apple, Cheeseburger],
+            [MouldyCheese, FishBones, FishBones, Donut, Strawberry, Donut],
+        ]),
+        // Level 8.
+        new(6,
+        [
+            [Poison, Apple, Apple, Poison, Cupcake],
+            [Poison, FishBones, Apple, Donut, Strawberry, Pizza],
+            [Toadstool, Pizza, Apple, Banana, Cupcake],
+        ]),
+        // Level 9.
+        new(9,
+        [
+            [MouldyCheese, MouldyCheese, MouldyCheese, Poison, Cupcake, Pizza, Sushi, Cupcake, Cheeseburger],
+            [Poison, FishBones, Pizza, Sushi, Strawberry, Cheeseburger],
+            [Toadstool, Pizza, Carrot, Banana, Drumstick],
+        ]),
     ];
 
     /// <summary>The hand-made level of a number from 1 to 9.</summary>

@@ -11,46 +11,47 @@ public static class LevelGenerator
     /// </summary>
     public static GeneratedStage Draw(GameRandom random, int level, bool begins, int stages)
     {
-        var d = level / 10;
-        int c, n, b;
-        float r;
+        // The tier tables write these as d (decade), c (good), n (bad), b (turn gate), r (turn rate), a (swing gate).
+        var decade = level / 10;
+        int good, bad, turnGate;
+        float turnRate;
         if (level < 40)
         {
             stages = begins ? random.Range(2, 4) : stages;
-            c = random.Range(3, d + 5);
-            n = (int)Math.Floor(0.6 * (d - c + 6));
-            b = random.Range(-10, d + 3);
-            r = random.Range(0.02f, 0.2f);
+            good = random.Range(3, decade + 5);
+            bad = (int)Math.Floor(0.6 * (decade - good + 6));
+            turnGate = random.Range(-10, decade + 3);
+            turnRate = random.Range(0.02f, 0.2f);
         }
         else if (level < 70)
         {
             stages = begins ? random.Range(3, 5) : stages;
-            c = random.Range(6, d + 5);
-            n = (int)Math.Floor(0.8 * (d - c + 9));
-            b = random.Range(-10, d + 7);
-            r = random.Range(0.07f, 0.3f);
+            good = random.Range(6, decade + 5);
+            bad = (int)Math.Floor(0.8 * (decade - good + 9));
+            turnGate = random.Range(-10, decade + 7);
+            turnRate = random.Range(0.07f, 0.3f);
         }
         else
         {
             stages = begins ? random.Range(4, 5) : stages;
-            c = random.Range(5, 11);
-            n = (int)Math.Floor(0.85 * (18 - c));
-            b = random.Range(-10, d + 15);
-            r = random.Range(0.1f, 0.4f);
+            good = random.Range(5, 11);
+            bad = (int)Math.Floor(0.85 * (18 - good));
+            turnGate = random.Range(-10, decade + 15);
+            turnRate = random.Range(0.1f, 0.4f);
         }
 
-        var a = random.Range(-10, d);
-        var time = LevelTime(b > 0 ? r : 0f, c, stages, level);
+        var swingGate = random.Range(-10, decade);
+        var time = LevelTime(turnGate > 0 ? turnRate : 0f, good, stages, level);
         var shortened = random.Range(0, 10) >= 6;
         if (shortened)
         {
             time *= 1f - random.Range(0.24f, 0.41f);
         }
 
-        return new GeneratedStage(stages, c, n, b, r, a, time, shortened);
+        return new GeneratedStage(stages, good, bad, turnGate, turnRate, swingGate, time, shortened);
     }
 
-    /// <summary>The time of a generated level: (e + 1) × c × stages × (0.8 − 2.5 × min(L / 500.1, 0.17)).</summary>
+    /// <summary>The time of a generated level: (e + 1) × good × stages × (0.8 − 2.5 × min(level / 500.1, 0.17)), e being the turn rate or 0.</summary>
     public static float LevelTime(float e, int good, int stages, int level) =>
         (float)((e + 1.0) * (good * stages) * (0.8 - (2.5 * Math.Min(level / 500.1, 0.17))));
 }

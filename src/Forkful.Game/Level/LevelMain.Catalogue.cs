@@ -105,12 +105,12 @@ public sealed partial class LevelMain
         TRotate = draw.Turning;
         for (var i = 0; i < draw.Good; i++)
         {
-            InstantFood(World.Random.Range(0, 11));
+            InstantFood(World.Random.Range(0, Foods.GoodCount));
         }
 
         for (var i = 0; i < draw.Bad; i++)
         {
-            InstantFood(World.Random.Range(20, 31));
+            InstantFood(World.Random.Range(Foods.FirstBad, Foods.TableSize));
         }
 
         if (stage < stages + 1)

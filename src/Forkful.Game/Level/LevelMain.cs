@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Motion;
 using Forkful.Game.Plate;
+using Forkful.Game.Player;
 
 namespace Forkful.Game.Level;
 
@@ -48,6 +49,22 @@ public sealed partial class LevelMain : Component
     public GameObject? tarelka;
     public int level;
     public int stage;
+
+    // The last piece of a won level, still on its way to the mouth: the win is heard when it is eaten.
+    private GameObject? winAfterBite;
+
+    /// <summary>The boss gauge: the player's share of the boss level, 0.5 at its start; tests set it to reach an ending.</summary>
+    internal float BossGauge
+    {
+        get => boss_cirk;
+        set => boss_cirk = value;
+    }
+
+    /// <summary>The stages the level in play has, for tests.</summary>
+    internal int Stages => stages;
+
+    /// <summary>Whether a lost level's countdown to the results runs, and the seconds it has left, for tests.</summary>
+    internal (bool Running, float Left) DefeatCountdownState => (defet, deffit);
 
     protected override void Awake()
     {
@@ -137,6 +154,12 @@ public sealed partial class LevelMain : Component
             StartLevel();
         }
 
+        if (winAfterBite is not null && !winAfterBite.Exists())
+        {
+            // Gone without reaching a mouth: the win waits no longer.
+            PlayWin();
+        }
+
         if (defet)
         {
             deffit -= dt;
@@ -175,6 +198,12 @@ public sealed partial class LevelMain : Component
     {
         World.SetWorldX(ObjectNames.Tutorial, 999f);
         World.PlaySound(ObjectNames.SoundBue);
+        if (timeout == 1)
+        {
+            // The clock ran out: an alarm rings over the loss, as the effect shows a clock instead of the "bue".
+            World.PlaySound(ObjectNames.SoundTimeout);
+        }
+
         deffit = DefeatCountdown;
         if (timeout == 0)
         {
@@ -266,7 +295,13 @@ public sealed partial class LevelMain : Component
                 World.SetWorldY(ObjectNames.Metrika, code);
             }
 
-            World.PlaySound(ObjectNames.SoundComplete);
+            // The plate counts the last piece gone as soon as the fork lifts it; the jingle waits for its bite.
+            winAfterBite = PieceOnItsWay();
+            if (winAfterBite is null)
+            {
+                World.PlaySound(ObjectNames.SoundComplete);
+            }
+
             World.InstantiateInPlace(gem_plus);
             var reward = Reward(World.Prefs.GetInt(PrefKeys.CurScore));
             World.SetLabel(ObjectNames.GemPlus, reward);
@@ -281,9 +316,15 @@ public sealed partial class LevelMain : Component
             GameObject.BroadcastMessage(Messages.LevelFinished);
             stg = 0;
             stage = 0;
-            level++;
+            level = GameMath.AddCount(level, 1);
             World.Prefs.SetInt(PrefKeys.Level, level);
             GetGift();
+            if (World.SceneLoadRequested && winAfterBite is not null)
+            {
+                // The wheel's scene ends this one before any bite lands.
+                PlayWin();
+            }
+
             TimeCircle?.Transform.SetLocalY(100f);
             LevelStarted = false;
             World.SetWorldY(ObjectNames.FirstScreen, 0f);
@@ -293,6 +334,15 @@ public sealed partial class LevelMain : Component
 
         World.SetLabel(ObjectNames.CurLevels, level);
         World.SetLocalX(ObjectNames.LevelBar, 100f);
+    }
+
+    /// <summary>A piece reached a mouth: the win of a level waiting for its last bite is heard now.</summary>
+    public void GotEat()
+    {
+        if (winAfterBite is not null)
+        {
+            PlayWin();
+        }
     }
 
     /// <summary>After every fifth level won, the prize wheel.</summary>
@@ -322,6 +372,12 @@ public sealed partial class LevelMain : Component
 
     private void StartLevel()
     {
+        if (winAfterBite is not null)
+        {
+            // A quick tap starts the next level before the last bite of this one lands: the win is not skipped.
+            PlayWin();
+        }
+
         World.Send(ObjectNames.NotDestruct, Messages.ShowADS);
         World.SetLocalX(ObjectNames.LevelBar, 0f);
         World.SetLocalX(ObjectNames.LevelBar5, 100f);
@@ -347,6 +403,7 @@ public sealed partial class LevelMain : Component
         {
             prefs.SetInt(PrefKeys.BestScore, score);
             World.SetLabel(ObjectNames.ScoreNow, "NEW RECORD!");
+            World.PlaySound(ObjectNames.SoundRecord);
         }
 
         var best = SavedCount(PrefKeys.BestScore);
@@ -388,7 +445,29 @@ public sealed partial class LevelMain : Component
     private void ShowLevelHeader()
     {
         World.SetLabel(ObjectNames.CurLevel, level);
-        World.SetLabel(ObjectNames.NextLevel, level + 1);
+        World.SetLabel(ObjectNames.NextLevel, GameMath.AddCount(level, 1));
+    }
+
+    private void PlayWin()
+    {
+        winAfterBite = null;
+        World.PlaySound(ObjectNames.SoundComplete);
+    }
+
+    // The good piece a fork is carrying to a mouth, the player's or the opponent's, or null.
+    private GameObject? PieceOnItsWay()
+    {
+        foreach (var eater in (ReadOnlySpan<string>)[ObjectNames.Player1, ObjectNames.Opponent])
+        {
+            var point = World.Find(eater)?.Transform.Find(ObjectNames.Point);
+            var flight = point is null ? null : vilka.FlyingOn(point.GameObject);
+            if (flight?.go is { } piece && piece.Exists() && piece.Tag == Tags.Eat && piece.Transform.Parent == flight.Transform)
+            {
+                return piece;
+            }
+        }
+
+        return null;
     }
 
     // Counts are never negative when the game writes them; a negative one in the store is read as 0.

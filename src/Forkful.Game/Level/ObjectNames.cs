@@ -73,6 +73,19 @@ public static class ObjectNames
     public const string SoundFood3 = "sound_food3";
     public const string SoundTablets = "sound_tablets";
     public const string SoundVilka = "sound_vilka";
+    public const string SoundThrow = "sound_throw";
+    public const string SoundRivalBite = "sound_food_rival";
+    public const string SoundYuck = "sound_yuck";
+    public const string SoundTimeout = "sound_timeout";
+    public const string SoundPlateClink = "sound_plate_clink";
+    public const string SoundGem = "sound_gem";
+    public const string SoundRecord = "sound_record";
+    public const string SoundSkin = "sound_skin";
+    public const string SoundPurchase = "sound_buy";
+    public const string SoundRefusal = "sound_nope";
+    public const string SoundWheelTick = "sound_tick";
+    public const string SoundWheelStop = "sound_stop";
+    public const string SoundPrize = "sound_prize";
     public const string ScoreUp = "ScoreUp";
 
     // The menu buttons whose component acts on its object's name.

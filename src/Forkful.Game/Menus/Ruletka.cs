@@ -29,6 +29,9 @@ public sealed class Ruletka : Component
     private const float SpinTimer = 1f;
     private const float SelfStopTimer = 5f;
 
+    // The wheel's prize sectors are 45° wide; each edge the pointer passes ticks.
+    private const float SectorDegrees = 45f;
+
     /// <summary>The wheel; it carries a disabled <see cref="RotateZ"/> that turns it while it spins.</summary>
     public GameObject? ruletka;
 
@@ -47,6 +50,12 @@ public sealed class Ruletka : Component
     // 1 once a skin has been won: the way out is the shop.
     private int GoShop;
 
+    // The sector under the pointer when last looked at, so each edge passed while spinning ticks.
+    private int tickSector = -1;
+
+    /// <summary>The phase (0 waiting, 1 spinning, 2 stopped), its age and whether the way out is the shop, for tests.</summary>
+    internal (int Phase, float Age, bool ToShop) State => (trig, timer, GoShop == 1);
+
     protected override void Awake() => prize = World.Find(MenuNames.Prize);
 
     protected override void Start()
@@ -59,6 +68,7 @@ public sealed class Ruletka : Component
 
     protected override void Update()
     {
+        TickPastEdges();
         timer += World.Time.DeltaTime;
         var tapped = World.Input.Down;
         if (tapped && timer > TapDelay)
@@ -153,6 +163,8 @@ public sealed class Ruletka : Component
         }
 
         Prize_Pic(a);
+        World.PlaySound(ObjectNames.SoundWheelStop);
+        World.PlaySound(GoShop == 1 ? ObjectNames.SoundSkin : ObjectNames.SoundPrize);
         var hint = World.Find(MenuNames.StopHint);
         if (hint is not null)
         {
@@ -196,7 +208,11 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
+<<<<<<< HEAD
             var total = Saturated(prefs.GetInt(PrefKeys.Gem), gems);
+=======
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
+>>>>>>> main
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -206,7 +222,11 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
+<<<<<<< HEAD
             var total = Saturated(prefs.GetInt(PrefKeys.Tablets), tablets);
+=======
+            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
+>>>>>>> main
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }
@@ -247,6 +267,23 @@ public sealed class Ruletka : Component
     private static int Saturated(int count, int prize) => (int)Math.Min((long)count + prize, int.MaxValue);
 
     private void ShowPrize(float x) => prize?.Transform.SetWorldX(x);
+
+    private void TickPastEdges()
+    {
+        if (trig != 1 || ruletka is null)
+        {
+            tickSector = -1;
+            return;
+        }
+
+        var sector = (int)(ruletka.Transform.EulerAngles.Z / SectorDegrees);
+        if (tickSector >= 0 && sector != tickSector)
+        {
+            World.PlaySound(ObjectNames.SoundWheelTick);
+        }
+
+        tickSector = sector;
+    }
 
     // Disabled at once, so it cannot turn the wheel again in this frame after the stop angle is set; removed at the frame's end.
     private void StopWheel()

@@ -69,7 +69,7 @@ public sealed class all_buttons : Component
                 TesterReset();
                 break;
             case ObjectNames.LevelPick:
-                level++;
+                level = GameMath.AddCount(level, 1);
                 World.Prefs.SetInt(PrefKeys.LevelS, level);
                 break;
             case ObjectNames.TabletVideo:
@@ -85,7 +85,7 @@ public sealed class all_buttons : Component
                 World.Send(ObjectNames.NotDestruct, Messages.ShowADSReward, SkipTarget);
 
                 // The skip is granted at once, whether or not a video can be shown.
-                World.Prefs.SetInt(PrefKeys.Level, Math.Max(1, World.Prefs.GetInt(PrefKeys.Level)) + 1);
+                World.Prefs.SetInt(PrefKeys.Level, GameMath.AddCount(Math.Max(1, World.Prefs.GetInt(PrefKeys.Level)), 1));
                 World.LoadScene(SceneNames.Game);
                 break;
         }
@@ -112,7 +112,7 @@ public sealed class all_buttons : Component
         }
 
         // The count on screen follows the purchase; a stale label would show tablets the player no longer has.
-        var tablets = SavedCount(PrefKeys.Tablets) + TabletPack;
+        var tablets = GameMath.AddCount(SavedCount(PrefKeys.Tablets), TabletPack);
         World.Prefs.SetInt(PrefKeys.Tablets, tablets);
         World.SetLabel(ObjectNames.TabletsLabel, tablets);
     }
@@ -141,12 +141,14 @@ public sealed class all_buttons : Component
         if (gems < price)
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundRefusal);
             return false;
         }
 
         gems -= price;
         World.Prefs.SetInt(PrefKeys.Gem, gems);
         World.SetLabel(ObjectNames.GemLabel, gems);
+        World.PlaySound(ObjectNames.SoundPurchase);
         return true;
     }
 

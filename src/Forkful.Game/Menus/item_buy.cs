@@ -119,6 +119,7 @@ public sealed class item_buy : Component
         {
             ramkaPrice?.AddComponent<ScaleUpPong>();
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundRefusal);
             return;
         }
 
@@ -129,6 +130,8 @@ public sealed class item_buy : Component
         ParkTag();
         prefs.SetInt(OwnedKey, 1);
         World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+        World.PlaySound(ObjectNames.SoundPurchase);
+        World.PlaySound(ObjectNames.SoundSkin);
     }
 
     private static void SetFrame(item_buy item, Color color)

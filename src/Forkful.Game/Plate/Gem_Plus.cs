@@ -40,6 +40,7 @@ public sealed class Gem_Plus : Component
         if (GameMath.Distance(t.Position, endMarker) < ArriveWithin)
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
+            World.PlaySound(ObjectNames.SoundGem);
             Pay();
             World.Destroy(GameObject);
         }
@@ -60,7 +61,7 @@ public sealed class Gem_Plus : Component
         var counter = World.Find(ObjectNames.GemLabel)?.GetComponent<TextLabel>();
 
         // The counter shows the saved gems; should it be gone already, the saved number is the base.
-        var total = (counter is null ? World.Prefs.GetInt(PrefKeys.Gem) : LabelNumber(counter)) + reward;
+        var total = GameMath.AddCount(counter is null ? World.Prefs.GetInt(PrefKeys.Gem) : LabelNumber(counter), reward);
         if (counter is not null)
         {
             counter.Text = total.ToString(CultureInfo.InvariantCulture);

@@ -29,6 +29,9 @@ public sealed class GreatText : Component
     public Color[] Colors = [];
 
     private int rnd;
+
+    /// <summary>The index of the praise word drawn, for tests.</summary>
+    internal int Word => rnd;
     private float timer;
 
     // 0 while sliding in, 1 afterwards.

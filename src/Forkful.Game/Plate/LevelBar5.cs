@@ -77,7 +77,7 @@ public sealed class LevelBar5 : Component
             var label = At(lt, k)?.GetComponent<TextLabel>();
             if (label is not null)
             {
-                label.Text = ((levelMath * 5) + k).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                label.Text = GameMath.AddCount(levelMath * 5, k).ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
         }
 

@@ -46,12 +46,19 @@ public sealed class OnFood : Component
             {
                 ScoreForPlayer(camera?.GetComponent<LevelMain>());
             }
+            else
+            {
+                // The opponent's bites are heard, softer than the player's own, so a race can be followed by ear.
+                World.PlaySound(ObjectNames.SoundRivalBite);
+            }
 
             World.Destroy(GameObject);
         }
 
         if (GameObject.Tag == Tags.EatBad)
         {
+            // Bad food says so first; the tablet's rattle, or the loss, follows it.
+            World.PlaySound(ObjectNames.SoundYuck);
             UseTablet(camera);
             World.Destroy(GameObject);
         }
@@ -115,7 +122,7 @@ public sealed class OnFood : Component
         }
 
         // A negative saved score is no writer's and reads as 0, as on the controller's screens.
-        var total = Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)) + points;
+        var total = GameMath.AddCount(Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)), points);
         World.SetLabel(ObjectNames.Score, total);
         var shown = World.Find(ObjectNames.Score)?.GetComponent<TextLabel>()?.Text ?? total.ToString(CultureInfo.InvariantCulture);
         World.SetLabel(ObjectNames.Score2, shown);

@@ -14,6 +14,9 @@ public sealed class TapFinger : Component
     private float levTim;
     private float CurlevTim = 1f;
 
+    /// <summary>The seconds the last reset gave the level, for tests.</summary>
+    internal float LevelSeconds => 1f / levTim;
+
     protected override void Awake() => imgCircle = World.Find(ObjectNames.ImgCircle);
 
     /// <summary>A level begins with this many seconds: the ring is full again.</summary>

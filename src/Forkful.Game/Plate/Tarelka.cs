@@ -103,6 +103,7 @@ public sealed class Tarelka : Component
             else
             {
                 World.MainCamera?.GameObject.BroadcastMessage(Messages.LevelStarted);
+                World.PlaySound(ObjectNames.SoundPlateClink);
                 side = 1;
                 t.SetWorldX(0f);
             }

@@ -74,6 +74,8 @@ public sealed class OnPlayer : Component
 
         if (IsFood(hit.GameObject))
         {
+            // A throw at food answers the tap at once with a soft swish of its own; the bite comes when the fork gets there.
+            World.PlaySound(ObjectNames.SoundThrow);
             Throw(hit.GameObject);
             return;
         }

@@ -27,6 +27,9 @@ public sealed class vilka : Component
 
     // 0 until ToTarget; 1 out, 2 carrying, 3 back.
     private int step;
+
+    /// <summary>The flight's step (0 before it flies, 1 out, 2 carrying, 3 back), for tests.</summary>
+    internal int Step => step;
     private int player;
     private Vector2 m1;
     private Vector2 m2;

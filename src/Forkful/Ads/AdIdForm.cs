@@ -23,10 +23,10 @@ internal static partial class AdIdForm
     /// <summary>True for a well-formed ad unit id.</summary>
     public static bool IsUnitId(string? id) => id is not null && UnitId().IsMatch(id);
 
-    // [0-9] rather than \d, which also takes the digits of other scripts.
-    [GeneratedRegex("^forkful-sim-[0-9]{16}~[0-9]{10}$", RegexOptions.CultureInvariant)]
+    // [0-9] rather than \d, which also takes the digits of other scripts; \z rather than $, which also matches before a final newline.
+    [GeneratedRegex("^forkful-sim-[0-9]{16}~[0-9]{10}\\z", RegexOptions.CultureInvariant)]
     private static partial Regex AppId();
 
-    [GeneratedRegex("^forkful-sim-[0-9]{16}/[0-9]{10}$", RegexOptions.CultureInvariant)]
+    [GeneratedRegex("^forkful-sim-[0-9]{16}/[0-9]{10}\\z", RegexOptions.CultureInvariant)]
     private static partial Regex UnitId();
 }

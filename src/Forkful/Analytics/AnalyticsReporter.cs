@@ -2,6 +2,7 @@ using System.Globalization;
 using Forkful.Engine;
 using Forkful.Game.Bridges;
 using Forkful.Game.Level;
+using Forkful.Hosting;
 using Forkful.Script;
 
 namespace Forkful.Analytics;
@@ -9,10 +10,12 @@ namespace Forkful.Analytics;
 /// <summary>
 /// The statistics reporter: looks at the analytics mailbox after every frame and appends each change of its
 /// code as one JSON line (time, code, meaning) to a file. Posting the same code again changes nothing, so it
-/// is not seen again. A file that cannot be written is logged once; the game goes on regardless.
+/// is not seen again. The file rotates at about 1 MiB. A file that cannot be written is logged once; the game goes on regardless.
 /// </summary>
 internal sealed class AnalyticsReporter(string path, GameLog log)
 {
+    private readonly RotatingFile _file = new(path);
+
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "analytics.jsonl";
 
@@ -66,12 +69,7 @@ internal sealed class AnalyticsReporter(string path, GameLog log)
     {
         try
         {
-            if (System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path)) is { Length: > 0 } folder)
-            {
-                Directory.CreateDirectory(folder);
-            }
-
-            File.AppendAllText(path, line + "\n");
+            _file.AppendLine(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Forkful.Cli;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
 
@@ -30,7 +31,7 @@ internal sealed class BenchRunner(TextWriter output)
         var world = session.World;
         var autoplay = AutoPlayer.Attach(world);
         autoplay.On = true;
-        var meter = FrameMeter.Run(world, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
+        var meter = FrameMeter.Run(session, WarmUpFrames, (long)request.Levels * MaxSecondsPerLevel * FrameRate, () => autoplay.LevelsPlayed >= request.Levels);
         output.WriteLine($"levels played: {autoplay.LevelsPlayed} of {request.Levels}");
         var code = 0;
         if (autoplay.LevelsPlayed < request.Levels)

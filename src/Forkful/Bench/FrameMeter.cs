@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Forkful.Engine;
+using Forkful.Hosting;
 
 namespace Forkful.Bench;
 
@@ -15,13 +15,13 @@ internal readonly record struct FrameMeter(long Frames, double Seconds, long All
     /// <summary>Managed bytes allocated per measured frame.</summary>
     public double BytesPerFrame => Frames > 0 ? (double)AllocatedBytes / Frames : 0;
 
-    /// <summary>Runs frames of <see cref="BenchRunner.FrameTime"/> until done says so or the total is reached, measuring all but the first ones.</summary>
-    public static FrameMeter Run(World world, int warmUpFrames, long totalFrames, Func<bool> done)
+    /// <summary>Steps the session by frames of <see cref="BenchRunner.FrameTime"/> until done says so or the total is reached, measuring all but the first ones.</summary>
+    public static FrameMeter Run(GameSession session, int warmUpFrames, long totalFrames, Func<bool> done)
     {
         long frame = 0;
         for (; frame < totalFrames && frame < warmUpFrames && !done(); frame++)
         {
-            world.Frame(BenchRunner.FrameTime);
+            session.Step(BenchRunner.FrameTime);
         }
 
         var measuredFrom = frame;
@@ -29,7 +29,7 @@ internal readonly record struct FrameMeter(long Frames, double Seconds, long All
         var clock = Stopwatch.StartNew();
         for (; frame < totalFrames && !done(); frame++)
         {
-            world.Frame(BenchRunner.FrameTime);
+            session.Step(BenchRunner.FrameTime);
         }
 
         clock.Stop();

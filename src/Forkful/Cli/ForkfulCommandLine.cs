@@ -82,6 +82,7 @@ internal sealed class ForkfulCommandLine
         command.SetAction(result =>
         {
             var path = result.GetValue(file);
+            var shown = result.GetValue(window);
             var session = new SessionOptions
             {
                 SavePath = result.GetValue(save),
@@ -89,12 +90,13 @@ internal sealed class ForkfulCommandLine
                 Seed = result.GetValue(seed) ?? DefaultSeed,
                 Now = result.GetValue(now),
                 SimulatedClock = true,
+                Window = shown,
 
                 // Ads run on the script's time; scripted runs report no statistics.
                 Ads = AdSimulation.Scripted,
                 Settings = result.GetValue(settings) ?? [],
             };
-            return actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, result.GetValue(window)));
+            return actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, shown));
         });
         return command;
     }

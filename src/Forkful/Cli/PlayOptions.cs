@@ -9,8 +9,6 @@ namespace Forkful.Cli;
 /// <summary>The options of play, which both <c>forkful</c> alone and <c>forkful play</c> take.</summary>
 internal sealed class PlayOptions
 {
-    private const string LogFileName = "forkful.log";
-
     private readonly Option<string?> _save = CliOptions.Save("The save file; default: save.json in the data folder");
     private readonly Option<string?> _language = CliOptions.Language();
     private readonly Option<int?> _seed = CliOptions.Seed("The random seed; default: from the clock");
@@ -29,18 +27,24 @@ internal sealed class PlayOptions
         command.Options.Add(_settings);
     }
 
-    /// <summary>The play request the parsed options make: saves, the log and the statistics in the data folder unless told otherwise; ads simulated on the window's time.</summary>
+    /// <summary>
+    /// The play request the parsed options make: saves, the log and the statistics in the data folder, or the log and the
+    /// statistics beside the save given with --save (each save keeps its own history); ads simulated on the window's time.
+    /// </summary>
     public PlayRequest Read(ParseResult result)
     {
+        var savePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath();
+        var folder = Path.GetDirectoryName(Path.GetFullPath(savePath)) ?? DataFolder.Path;
         var session = new SessionOptions
         {
-            SavePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath(),
+            SavePath = savePath,
             Language = result.GetValue(_language),
             Seed = result.GetValue(_seed),
             OpenWebPages = true,
-            LogPath = Path.Combine(DataFolder.Path, LogFileName),
+            Window = true,
+            LogPath = Path.Combine(folder, LogFile.FileName),
             Ads = AdSimulation.Window,
-            AnalyticsPath = Path.Combine(DataFolder.Path, AnalyticsReporter.FileName),
+            AnalyticsPath = Path.Combine(folder, AnalyticsReporter.FileName),
             Settings = result.GetValue(_settings) ?? [],
         };
         return new PlayRequest(session, result.GetValue(_frames), result.GetValue(_screenshot));

@@ -8,16 +8,14 @@ namespace Forkful.Hosting;
 
 /// <summary>
 /// A world with the game's scenes registered and its first scene built, plus the log file it writes,
-/// its ad simulator and its statistics reporter when the options ask for them.
+/// its ad simulator and its statistics reporter when the options ask for them. <see cref="Step"/> is the
+/// one frame policy of every driver: the window, scripts, the benchmark and the tests.
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
-    private readonly StreamWriter? _logFile;
-
-    private GameSession(World world, StreamWriter? logFile, AdSimulator? ads, AnalyticsReporter? analytics)
+    private GameSession(World world, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         World = world;
-        _logFile = logFile;
         Ads = ads;
         Analytics = analytics;
     }
@@ -31,6 +29,12 @@ internal sealed class GameSession : IDisposable
     /// <summary>The statistics reporter, or null when nothing is reported.</summary>
     public AnalyticsReporter? Analytics { get; }
 
+    /// <summary>Where the sounds a frame starts are played; null plays none (headless runs).</summary>
+    public ISoundOutput? Sounds { get; set; }
+
+    /// <summary>True while the game is held: a full-screen ad is in view, so no frame runs and taps go to the ad.</summary>
+    public bool Held => Ads is { HoldsGame: true };
+
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
 
@@ -38,26 +42,20 @@ internal sealed class GameSession : IDisposable
     public static GameSession Start(SessionOptions options)
     {
         var log = new GameLog();
-        StreamWriter? logFile = null;
+        var language = options.Language ?? SystemLanguage.Detect();
         if (options.LogPath is not null)
         {
-            try
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(options.LogPath))!);
-                logFile = new StreamWriter(options.LogPath, append: true) { AutoFlush = true };
-                log.Sink = line => logFile.WriteLine(line);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"forkful: cannot write the log file {options.LogPath}: {e.Message}");
-            }
+            // The start line goes to the file alone: it marks the run there, and a script's "log" answers only the game's lines.
+            var file = new LogFile(new RotatingFile(options.LogPath), TimeProvider.System, Console.Error);
+            file.Write(LogFile.StartLine(Environment.ProcessId, options.SavePath, language, options.Window ? Display() : null, audio: options.Window));
+            log.Sink = file.Write;
         }
 
         IClock clock = options.SimulatedClock || options.Now is not null
             ? new SimulatedClock(options.Now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))
             : new SystemClock();
         var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
-        var device = new Device(options.Language ?? SystemLanguage.Detect(), clock, web, log);
+        var device = new Device(language, clock, web, log);
         IPrefsStore store = options.SavePath is null ? new MemoryPrefsStore() : new JsonFilePrefsStore(options.SavePath);
         var settings = SettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, options.Settings, log);
         var seed = options.Seed ?? Environment.TickCount;
@@ -74,15 +72,43 @@ internal sealed class GameSession : IDisposable
         var analytics = options.AnalyticsPath is null ? null : new AnalyticsReporter(options.AnalyticsPath, log);
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
-        return new GameSession(world, logFile, ads, analytics);
+        return new GameSession(world, ads, analytics);
     }
 
-    /// <summary>Writes what is unsaved and closes the log file.</summary>
+    /// <summary>A session around a world built elsewhere (a small test scene), with no log file and no reporter.</summary>
+    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, ads, null);
+
+    /// <summary>
+    /// Runs one frame of <paramref name="dt"/> seconds: the ads' own time runs on; unless that leaves the game
+    /// held, the world steps, the sounds it started play and the reporter sees the frame. A press made for a
+    /// held frame went to the ad and is dropped. Returns true when the world stepped.
+    /// </summary>
+    public bool Step(float dt)
+    {
+        Ads?.Advance(dt);
+        if (Held)
+        {
+            World.Input.CancelPress();
+            return false;
+        }
+
+        World.Frame(dt);
+        Sounds?.Play(World.Audio);
+        Analytics?.Observe(World);
+        return true;
+    }
+
+    /// <summary>Writes what is unsaved and lets go of the log file.</summary>
     public void Dispose()
     {
         Ads?.Dispose();
         World.Prefs.FlushIfDirty();
         World.Device.Log.Sink = null;
-        _logFile?.Dispose();
     }
+
+    // The X display the window opens on; other systems have one desktop.
+    private static string? Display() =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
+            ? Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } x ? x : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")
+            : "desktop";
 }

@@ -8,6 +8,9 @@ internal static class HostColors
     /// <summary>The letterbox bars: a dark warm brown that frames the game's warm palette.</summary>
     public static readonly RaylibColor Bars = new(34, 24, 20, 255);
 
+    /// <summary>The title on the splash shown while the game loads: a warm orange on the bars.</summary>
+    public static readonly RaylibColor SplashTitle = new(240, 120, 50, 255);
+
     /// <summary>An engine colour (0–1 channels, straight alpha) as 8-bit channels.</summary>
     public static RaylibColor ToRaylib(Engine.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 

@@ -24,31 +24,36 @@ internal sealed class HostFont : IDisposable
     /// <summary>Extra space between letters as a fraction of the text size: the built-in font needs some, a TrueType font none.</summary>
     public float SpacingPerSize => IsBuiltIn ? 0.1f : 0f;
 
-    /// <summary>Loads the system font with the letters the game shows, or falls back with one warning in the log.</summary>
-    public static HostFont Load(GameLog log)
+    /// <summary>
+    /// Finds the system font and draws the letters the game shows into an atlas on a worker thread, so that it is
+    /// done while the window opens; <see cref="Load"/> takes the result.
+    /// </summary>
+    public static Task<(string? Path, GlyphAtlas? Atlas)> StartDrawing() => Task.Run(() =>
     {
         var path = FontFinder.Find();
+        return (path, path is null ? null : GlyphAtlas.Draw(path, BakedSize, Codepoints()));
+    });
+
+    /// <summary>Uploads the font drawn by <paramref name="drawing"/>, or falls back to the built-in one with one warning in the log.</summary>
+    public static HostFont Load(Task<(string? Path, GlyphAtlas? Atlas)> drawing, GameLog log)
+    {
+        var (path, atlas) = drawing.GetAwaiter().GetResult();
         if (path is null)
         {
             log.Warn("no TrueType font with Cyrillic found (looked through fontconfig and the usual paths): text uses the built-in font, without Cyrillic");
             return new HostFont(Raylib.GetFontDefault(), isBuiltIn: true);
         }
 
-        var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(path, BakedSize, codepoints, codepoints.Length);
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        using (atlas)
         {
-            log.Warn($"the font {path} could not be loaded: text uses the built-in font, without Cyrillic");
-            return new HostFont(Raylib.GetFontDefault(), isBuiltIn: true);
-        }
+            if (atlas?.Upload() is not { } font)
+            {
+                log.Warn($"the font {path} could not be loaded: text uses the built-in font, without Cyrillic");
+                return new HostFont(Raylib.GetFontDefault(), isBuiltIn: true);
+            }
 
-        // Labels shrink and grow with the window and with their objects: mipmaps keep small text smooth.
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        font.Texture = texture;
-        return new HostFont(font, isBuiltIn: false);
+            return new HostFont(font, isBuiltIn: false);
+        }
     }
 
     /// <summary>ASCII, Latin-1, Cyrillic, and the few typographic symbols the game's texts use.</summary>

@@ -6,6 +6,6 @@ internal interface IFrameView : IDisposable
     /// <summary>Draws the world's current state to the window and handles window events.</summary>
     void Present();
 
-    /// <summary>Saves the last presented frame as a PNG file; false when it could not be written.</summary>
-    bool SaveScreenshot(string path);
+    /// <summary>Saves the last presented frame as a PNG file; returns why it could not be written, or null when it was.</summary>
+    string? SaveScreenshot(string path);
 }

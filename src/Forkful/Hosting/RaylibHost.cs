@@ -1,6 +1,6 @@
-using Forkful.Ads;
-using Forkful.Analytics;
 using Forkful.Engine;
+using Forkful.Game.Content;
+using Forkful.Game.Level;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
@@ -24,30 +24,32 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // The scenes a player moves between, baked ahead once the first frame is up.
+    private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
+
+    private readonly GameSession _session;
     private readonly World _world;
     private readonly bool _interactive;
     private readonly SpriteTextures _textures;
     private readonly HostFont _font;
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
-    private readonly AdSimulator? _ads;
-    private readonly AnalyticsReporter? _analytics;
     private readonly AdOverlay _overlay;
-    private string? _preparedScene;
-    private long _soundsPlayedFor;
+    private int _preparedSceneLoads = -1;
+    private bool _prefetching;
     private bool _disposed;
 
-    private RaylibHost(World world, bool interactive, int largestViewHeight, AdSimulator? ads, AnalyticsReporter? analytics)
+    private RaylibHost(GameSession session, bool interactive, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
     {
-        _world = world;
+        _session = session;
+        _world = session.World;
         _interactive = interactive;
-        _ads = ads;
-        _analytics = analytics;
         _textures = new SpriteTextures();
-        _font = HostFont.Load(world.Device.Log);
-        _sounds = SoundBank.Open(world.Device.Log);
+        _font = HostFont.Load(font, _world.Device.Log);
+        _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
+        session.Sounds = _sounds;
     }
 
     /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
@@ -64,7 +66,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost host;
         try
         {
-            host = Open(session.World, interactive: true, session.Ads, session.Analytics);
+            host = Open(session, interactive: true);
         }
         catch (InvalidOperationException e)
         {
@@ -79,24 +81,21 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>
-    /// Opens a window for a scripted run: the caller steps the world and calls <see cref="Present"/> after each
-    /// frame. The window only shows the world; the script alone gives it input, so a run can be replayed.
+    /// Opens a window for a scripted session, drawing its simulated ads over the game: the caller steps the
+    /// session and calls <see cref="Present"/> after each frame. The window only shows the world and plays its
+    /// sounds; the script alone gives it input, so a run can be replayed.
     /// </summary>
-    public static RaylibHost OpenView(World world) => Open(world, interactive: false, null, null);
+    public static RaylibHost OpenView(GameSession session) => Open(session, interactive: false);
 
-    /// <summary>Opens a window for a scripted session, drawing its simulated ads over the game.</summary>
-    public static RaylibHost OpenView(GameSession session) => Open(session.World, interactive: false, session.Ads, null);
-
-    /// <summary>Plays the sounds the last frame started (once, however often it is shown), draws the world and handles window events.</summary>
+    /// <summary>Draws the world and handles window events.</summary>
     public void Present()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        PlayNewSounds();
         Show(Layout(), null);
     }
 
-    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; false when it could not be written.</summary>
-    public bool SaveScreenshot(string path)
+    /// <summary>Saves the frame last presented (the world's current state) as a PNG file; returns why it could not be written, or null.</summary>
+    public string? SaveScreenshot(string path)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         return Show(Layout(), path);
@@ -111,20 +110,25 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _session.Sounds = null;
         _textures.Dispose();
         _font.Dispose();
         _sounds.Dispose();
         Raylib.CloseWindow();
     }
 
-    private static RaylibHost Open(World world, bool interactive, AdSimulator? ads, AnalyticsReporter? analytics)
+    private static RaylibHost Open(GameSession session, bool interactive)
     {
         if (DisplayProbe.WhyNoDisplay() is { } problem)
         {
             throw new InvalidOperationException($"cannot open a window ({problem})");
         }
 
-        RaylibLog.Install();
+        RaylibLog.Install(session.World.Device.Log);
+        AlsaLog.Install(session.World.Device.Log);
+
+        // The letters are drawn while the window opens; only their upload waits for it.
+        var font = HostFont.StartDrawing();
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
         var pacing = interactive ? ConfigFlags.VSyncHint : 0;
@@ -144,6 +148,7 @@ internal sealed class RaylibHost : IFrameView
 
         // Flips (negative scales) reverse a shape's winding; in 2D nothing needs culling.
         Rlgl.DisableBackfaceCulling();
+        ShowSplash();
 
         // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
         var monitor = Raylib.GetCurrentMonitor();
@@ -151,7 +156,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(world, interactive, Math.Max(DefaultHeight, largest.Height), ads, analytics);
+            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height), font);
             host.PrepareScene();
             return host;
         }
@@ -168,6 +173,25 @@ internal sealed class RaylibHost : IFrameView
 
             throw;
         }
+    }
+
+    /// <summary>
+    /// Something on screen the moment the window is there: the view's frame and the title in the built-in font, shown
+    /// while the font, the sounds and the first screen's sprites are made (a few tenths of a second).
+    /// </summary>
+    private static void ShowSplash()
+    {
+        const int size = 40;
+        var view = Layout();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(HostColors.Bars);
+        if (!view.IsEmpty)
+        {
+            var width = Raylib.MeasureText(Title, size);
+            Raylib.DrawText(Title, view.X + ((view.Width - width) / 2), view.Y + ((view.Height - size) / 2), size, HostColors.SplashTitle);
+        }
+
+        Raylib.EndDrawing();
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
@@ -188,33 +212,30 @@ internal sealed class RaylibHost : IFrameView
             }
 
             var view = Layout();
-            var dt = Raylib.GetFrameTime();
-            _ads?.Advance(dt);
-            if (_ads is { HoldsGame: true })
+            if (_session.Held)
             {
-                // As on a phone, a full-screen ad holds the game: no frame runs, and the mouse is the ad's.
+                // While the game is held the mouse is the ad's.
                 CloseAdOnClick(view);
             }
             else
             {
                 ForwardInput(view);
-                _world.Frame(dt);
-                PlayNewSounds();
-                _analytics?.Observe(_world);
             }
+
+            _session.Step(Raylib.GetFrameTime());
 
             shown++;
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
             {
-                return Show(view, screenshotPath);
+                return Show(view, screenshotPath) is null;
             }
 
             Show(view, null);
         }
 
         // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
-        return screenshotPath is null || Show(Layout(), screenshotPath);
+        return screenshotPath is null || Show(Layout(), screenshotPath) is null;
     }
 
     private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -237,7 +258,7 @@ internal sealed class RaylibHost : IFrameView
 
         var point = view.ToView(mouse);
         _world.Input.Move(point);
-        var onBanner = _ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
+        var onBanner = _session.Ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !onBanner)
         {
             _world.Input.Press(point);
@@ -249,73 +270,57 @@ internal sealed class RaylibHost : IFrameView
         if (_interactive && !view.IsEmpty && Raylib.IsMouseButtonPressed(MouseButton.Left)
             && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), AdOverlay.CloseButton(view)))
         {
-            _ads!.Close();
+            _session.Ads!.Close();
         }
     }
 
-    // A held frame starts no sounds: what the last frame started must not play again.
-    private void PlayNewSounds()
-    {
-        if (_soundsPlayedFor != _world.Time.FrameCount)
-        {
-            _soundsPlayedFor = _world.Time.FrameCount;
-            _sounds.Play(_world.Audio);
-        }
-    }
-
-    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; false when saving failed.</summary>
-    private bool Show(ViewRect view, string? screenshotPath)
+    /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; returns why saving failed, or null.</summary>
+    private string? Show(ViewRect view, string? screenshotPath)
     {
         PrepareScene();
         _painter.Prepare(_world);
         Raylib.BeginDrawing();
         _painter.Draw(_world, view);
-        if (_ads is not null)
+        if (_session.Ads is { } ads)
         {
-            _overlay.Draw(_ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _overlay.Draw(ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
 
-        var saved = true;
+        string? problem = null;
         if (screenshotPath is not null)
         {
             // Read the frame back before it is swapped away: after the swap the back buffer's content is undefined.
             Rlgl.DrawRenderBatchActive();
-            if (ScreenCapture.SavePng(screenshotPath) is { } problem)
+            problem = ScreenCapture.SavePng(screenshotPath);
+            if (problem is not null)
             {
                 _world.Device.Log.Warn($"the screenshot {screenshotPath} could not be written: {problem}");
                 if (_interactive)
                 {
                     Console.Error.WriteLine($"forkful: the screenshot {screenshotPath} could not be written: {problem}");
                 }
-
-                saved = false;
             }
         }
 
         Raylib.EndDrawing();
-        return saved;
+        if (!_prefetching)
+        {
+            _prefetching = true;
+            _painter.PrefetchScenes(PlayedScenes, GameContent.Register);
+        }
+
+        return problem;
     }
 
-    /// <summary>Synthesises the clips of a scene's sources when the scene changes, so no first play stalls a frame.</summary>
+    /// <summary>Synthesises the clips of a scene's sources and templates on every scene load (a reload too, as the painter counts them), so no first play stalls a frame.</summary>
     private void PrepareScene()
     {
-        if (_preparedScene == _world.SceneName)
+        if (_preparedSceneLoads == _world.SceneLoads)
         {
             return;
         }
 
-        _preparedScene = _world.SceneName;
-        var objects = _world.SceneObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var components = objects[i].Components;
-            for (var j = 0; j < components.Count; j++)
-            {
-                if (components[j] is AudioSource { Clip: { } clip })
-                {
-                    _sounds.Prepare(clip);
-                }
-            }
-        }
+        _preparedSceneLoads = _world.SceneLoads;
+        _sounds.PrepareScene(_world);
     }
 }

@@ -1,24 +1,34 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using Forkful.Engine;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
 
 /// <summary>
-/// Sends Raylib's own messages to standard error, warnings and worse only: standard output belongs to
-/// the command line (a scripted run answers there in JSON, one line per command).
+/// Sends Raylib's own messages, warnings and worse only, to the game's log: the terminal stays for what the
+/// player must act on, and standard output belongs to the command line (a scripted run answers there in JSON).
 /// </summary>
 internal static unsafe class RaylibLog
 {
     private const int BufferSize = 1024;
 
+    // Raylib's callback carries no context of its own, so the log it writes to is kept here; audio threads may log too.
+    private static readonly Lock Guard = new();
+    private static GameLog? _target;
+
     // Raylib hands over a printf format and its arguments; the C library's vsnprintf formats them.
     private static readonly delegate* unmanaged[Cdecl]<byte*, nuint, sbyte*, sbyte*, int> Format = FindFormatter();
 
-    /// <summary>Routes Raylib's messages; call before the window opens.</summary>
-    public static void Install()
+    /// <summary>Routes Raylib's messages to the log; call before the window opens.</summary>
+    public static void Install(GameLog log)
     {
+        lock (Guard)
+        {
+            _target = log;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
@@ -46,7 +56,10 @@ internal static unsafe class RaylibLog
                 TraceLogLevel.Fatal => "fatal",
                 _ => "info",
             };
-            Console.Error.WriteLine($"raylib {label}: {message}");
+            lock (Guard)
+            {
+                _target?.Write($"raylib {label}: {message}");
+            }
         }
         catch (Exception)
         {

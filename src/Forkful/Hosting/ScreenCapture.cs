@@ -1,3 +1,4 @@
+using Forkful.Engine;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
@@ -8,6 +9,12 @@ internal static class ScreenCapture
     /// <summary>Reads the window's pixels and writes them as PNG; returns why it failed, or null when the file was written.</summary>
     public static unsafe string? SavePng(string path)
     {
+        // A named pipe would hold the game until a reader came; a device or a folder is not a picture file.
+        if (RegularFile.KindOf(path) is not (FileKind.Absent or FileKind.Regular) and var kind)
+        {
+            return $"{path} is {RegularFile.Describe(kind)}, not a regular file";
+        }
+
         var image = Raylib.LoadImageFromScreen();
         byte[] png;
         try

@@ -23,6 +23,9 @@ internal sealed record SessionOptions
     /// <summary>True to open web pages for real; scripted runs only record them.</summary>
     public bool OpenWebPages { get; init; }
 
+    /// <summary>True when the session is shown in a window, with its display and its sound (play, script --window).</summary>
+    public bool Window { get; init; }
+
     /// <summary>The log file; null writes no log file.</summary>
     public string? LogPath { get; init; }
 

@@ -1,14 +1,27 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Forkful.Engine;
 using Forkful.Engine.Audio;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
 
-/// <summary>The audio device and the game's clips, each synthesised once; silent when the machine has no audio device.</summary>
-internal sealed class SoundBank : IDisposable
+/// <summary>
+/// The audio device and the game's clips, each synthesised once; silent when the machine has no audio device.
+/// The final mix passes a limiter, so however many sounds overlap it never clips, and the world's global
+/// volume is the device's master volume, so muting silences what is already sounding too.
+/// </summary>
+internal sealed class SoundBank : ISoundOutput, IDisposable
 {
     /// <summary>The rate clips are synthesised at.</summary>
     public const int SampleRate = 44100;
+
+    // The device mixes in 32-bit floats, two channels.
+    private const int MixChannels = 2;
+
+    // The audio thread calls the mix processor through a plain function pointer, which can carry no instance;
+    // only one device is ever open, and only that thread touches the limiter.
+    private static MixLimiter? s_limiter;
 
     private readonly Dictionary<SoundClip, SoundVoices?> _clips = new(ReferenceEqualityComparer.Instance);
 
@@ -17,17 +30,36 @@ internal sealed class SoundBank : IDisposable
     /// <summary>False when there is no audio device and every sound is skipped.</summary>
     public bool IsReady { get; }
 
-    /// <summary>Opens the audio device, or says once in the log that the game runs silently.</summary>
-    public static SoundBank Open(GameLog log)
+    /// <summary>Opens the audio device with the limiter on its mix, or says once in the log that the game runs silently.</summary>
+    public static unsafe SoundBank Open(GameLog log)
     {
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
+            s_limiter = new MixLimiter(SampleRate);
+            Raylib.AttachAudioMixedProcessor(&LimitMix);
             return new SoundBank(ready: true);
         }
 
         log.Warn("no audio device: the game runs silently");
         return new SoundBank(ready: false);
+    }
+
+    /// <summary>Synthesises the clips of the scene's sources and of its templates' (the plate's), so no first play stalls a frame.</summary>
+    public void PrepareScene(World world)
+    {
+        var objects = world.SceneObjects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            PrepareSources(objects[i]);
+        }
+
+        // A template's objects are not scene objects, so its hierarchy is walked.
+        var templates = world.Templates;
+        for (var i = 0; i < templates.Count; i++)
+        {
+            PrepareTree(templates[i].Transform);
+        }
     }
 
     /// <summary>Synthesises a clip now, so its first play does not stall a frame.</summary>
@@ -39,7 +71,7 @@ internal sealed class SoundBank : IDisposable
         }
     }
 
-    /// <summary>Starts every sound the world started this frame, at its volume times the global volume.</summary>
+    /// <summary>Applies the global volume to everything sounding, then starts every sound the world started this frame.</summary>
     public void Play(AudioMixer mixer)
     {
         if (!IsReady)
@@ -47,17 +79,23 @@ internal sealed class SoundBank : IDisposable
             return;
         }
 
+        Raylib.SetMasterVolume(mixer.Volume);
+        if (mixer.Volume <= 0f)
+        {
+            // Started in silence, a jingle must not ring on when the sound is switched back on.
+            return;
+        }
+
         var played = mixer.PlayedThisFrame;
         for (var i = 0; i < played.Count; i++)
         {
-            var volume = Math.Clamp(played[i].Volume * mixer.Volume, 0f, 1f);
-            if (volume <= 0f)
+            if (played[i].Volume <= 0f)
             {
                 continue;
             }
 
             Prepare(played[i].Clip);
-            _clips[played[i].Clip]?.Play(volume);
+            _clips[played[i].Clip]?.Play(played[i].Volume, played[i].Pitch);
         }
     }
 
@@ -75,7 +113,38 @@ internal sealed class SoundBank : IDisposable
         }
 
         _clips.Clear();
+        unsafe
+        {
+            Raylib.DetachAudioMixedProcessor(&LimitMix);
+        }
+
         Raylib.CloseAudioDevice();
+        s_limiter = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LimitMix(void* buffer, uint frames) =>
+        s_limiter?.Process(new Span<float>(buffer, checked((int)frames * MixChannels)), MixChannels);
+
+    private void PrepareSources(GameObject obj)
+    {
+        var components = obj.Components;
+        for (var j = 0; j < components.Count; j++)
+        {
+            if (components[j] is AudioSource { Clip: { } clip })
+            {
+                Prepare(clip);
+            }
+        }
+    }
+
+    private void PrepareTree(Engine.Transform node)
+    {
+        PrepareSources(node.GameObject);
+        for (var k = 0; k < node.ChildCount; k++)
+        {
+            PrepareTree(node.GetChild(k));
+        }
     }
 
     /// <summary>The clip as a 16-bit mono sound, or null when it renders to no samples at all.</summary>

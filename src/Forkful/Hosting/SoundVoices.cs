@@ -5,20 +5,33 @@ namespace Forkful.Hosting;
 /// <summary>One synthesised clip and its aliases, so that the same clip can sound several times at once.</summary>
 internal sealed class SoundVoices
 {
-    /// <summary>The most copies of one clip that sound together; a further start cuts the oldest.</summary>
+    /// <summary>The most copies of one clip that sound together; a further start cuts the one started longest ago.</summary>
     public const int MaxVoices = 6;
 
     private readonly List<Sound> _voices = new(MaxVoices);
-    private int _next;
+    private readonly VoiceSlots _slots = new(MaxVoices);
 
     /// <summary>Wraps the clip's sound, which owns the samples its aliases share.</summary>
     public SoundVoices(Sound sound) => _voices.Add(sound);
 
-    /// <summary>Starts the clip at a volume on a voice that is free, adding one if all are busy and there is room.</summary>
-    public void Play(float volume)
+    /// <summary>Starts the clip at a volume and playback speed on a free copy, a new one, or the oldest.</summary>
+    public void Play(float volume, float pitch)
     {
-        var voice = FreeVoice();
+        Span<bool> playing = stackalloc bool[MaxVoices];
+        for (var i = 0; i < _slots.Count; i++)
+        {
+            playing[i] = Raylib.IsSoundPlaying(_voices[i]);
+        }
+
+        var slot = _slots.Take(playing[.._slots.Count]);
+        if (slot == _voices.Count)
+        {
+            _voices.Add(Raylib.LoadSoundAlias(_voices[0]));
+        }
+
+        var voice = _voices[slot];
         Raylib.SetSoundVolume(voice, volume);
+        Raylib.SetSoundPitch(voice, pitch);
         Raylib.PlaySound(voice);
     }
 
@@ -32,28 +45,5 @@ internal sealed class SoundVoices
 
         Raylib.UnloadSound(_voices[0]);
         _voices.Clear();
-    }
-
-    private Sound FreeVoice()
-    {
-        for (var i = 0; i < _voices.Count; i++)
-        {
-            if (!Raylib.IsSoundPlaying(_voices[i]))
-            {
-                return _voices[i];
-            }
-        }
-
-        if (_voices.Count < MaxVoices)
-        {
-            var alias = Raylib.LoadSoundAlias(_voices[0]);
-            _voices.Add(alias);
-            return alias;
-        }
-
-        // All busy: restart the voices in turn, so the one cut is the one started longest ago.
-        var oldest = _voices[_next];
-        _next = (_next + 1) % _voices.Count;
-        return oldest;
     }
 }

@@ -1,9 +1,15 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Forkful.Engine.Rendering;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
 
-/// <summary>The GPU textures of the game's sprites, each baked once, with mipmaps, the first time it is seen.</summary>
+/// <summary>
+/// The GPU textures of the game's sprites, each baked once with its whole mip chain. What a frame shows is baked
+/// before it is drawn, side by side on all cores; what may show later is baked by one worker thread in the
+/// background and uploaded a few at a time between frames, so a scene change finds its textures ready.
+/// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
     /// <summary>The largest side a texture is baked at, whatever the screen.</summary>
@@ -25,10 +31,22 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Sprite, float> _pending = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>How many sprites have been baked.</summary>
+    // Every bake ever started, by either thread, so none is done twice; emptied (set to null) once uploaded.
+    private readonly ConcurrentDictionary<Sprite, Lazy<BakedPixels>?> _bakes = new(ReferenceEqualityComparer.Instance);
+    private readonly BlockingCollection<Sprite> _later = [];
+    private readonly ConcurrentQueue<Sprite> _ready = new();
+    private readonly Stopwatch _clock = new();
+    private readonly Lock _workerLock = new();
+    private Thread? _worker;
+    private bool _disposed;
+
+    /// <summary>How many sprites have been uploaded.</summary>
     public int Count => _textures.Count;
 
-    /// <summary>True when the sprite's texture is baked.</summary>
+    /// <summary>How many textures the last <see cref="UploadReady"/> uploaded.</summary>
+    public int LastUploads { get; private set; }
+
+    /// <summary>True when the sprite's texture is uploaded.</summary>
     public bool Has(Sprite sprite) => _textures.ContainsKey(sprite);
 
     /// <summary>
@@ -45,7 +63,10 @@ internal sealed class SpriteTextures : IDisposable
         _pending[sprite] = _pending.TryGetValue(sprite, out var shown) ? Math.Max(shown, shownPixelsPerUnit) : shownPixelsPerUnit;
     }
 
-    /// <summary>Bakes every requested sprite; the pictures are drawn side by side on all cores, then uploaded.</summary>
+    /// <summary>
+    /// Bakes and uploads every requested sprite now; the pictures are drawn side by side on all cores, and one the
+    /// worker is already drawing is waited for, not drawn twice.
+    /// </summary>
     public void BakePending()
     {
         if (_pending.Count > 0)
@@ -55,14 +76,71 @@ internal sealed class SpriteTextures : IDisposable
         }
     }
 
+    /// <summary>
+    /// Queues a sprite that may be shown later at <paramref name="shownPixelsPerUnit"/>, for the worker thread to bake
+    /// (in the order queued, once <see cref="StartWorker"/> has been called) and <see cref="UploadReady"/> to upload.
+    /// Safe to call from any thread.
+    /// </summary>
+    public void Prefetch(Sprite sprite, float shownPixelsPerUnit)
+    {
+        if (_bakes.ContainsKey(sprite))
+        {
+            return;
+        }
+
+        lock (_workerLock)
+        {
+            // Claimed at once: a frame that needs it before the worker gets to it bakes it then, and the worker skips it.
+            if (!_disposed && _bakes.TryAdd(sprite, new Lazy<BakedPixels>(() => Bake(sprite, shownPixelsPerUnit))))
+            {
+                _later.Add(sprite);
+            }
+        }
+    }
+
+    /// <summary>Starts the worker thread that bakes what <see cref="Prefetch"/> queued; again, it does nothing.</summary>
+    public void StartWorker()
+    {
+        lock (_workerLock)
+        {
+            if (!_disposed && _worker is null)
+            {
+                // Below the main thread where the system allows, so the frames being shown keep their pace.
+                _worker = new Thread(BakeLater) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "sprite bake" };
+                _worker.Start();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Uploads sprites the worker has finished until <paramref name="budgetMilliseconds"/> have passed (at least one,
+    /// if any is ready), so a frame spends a bounded time on them. Returns how many were uploaded.
+    /// </summary>
+    public int UploadReady(double budgetMilliseconds)
+    {
+        _clock.Restart();
+        var uploaded = 0;
+        while ((uploaded == 0 || _clock.Elapsed.TotalMilliseconds < budgetMilliseconds) && _ready.TryDequeue(out var sprite))
+        {
+            if (!_textures.ContainsKey(sprite) && _bakes.TryGetValue(sprite, out var bake) && bake is not null)
+            {
+                Upload(sprite, bake.Value);
+                uploaded++;
+            }
+        }
+
+        LastUploads = uploaded;
+        return uploaded;
+    }
+
     /// <summary>The sprite's texture, baked now at its own resolution if it was never requested.</summary>
     public Texture2D Get(Sprite sprite)
     {
         if (!_textures.TryGetValue(sprite, out var texture))
         {
-            var pixels = sprite.Rasterize(out var width, out var height);
-            texture = Upload(pixels, width, height);
-            _textures.Add(sprite, texture);
+            Request(sprite, float.NaN);
+            BakePending();
+            texture = _textures[sprite];
         }
 
         return texture;
@@ -71,12 +149,27 @@ internal sealed class SpriteTextures : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
+        // The worker finishes the sprite in hand, then stops; its pictures are never uploaded.
+        lock (_workerLock)
+        {
+            _disposed = true;
+            _later.CompleteAdding();
+        }
+
+        _worker?.Join();
+        _later.Dispose();
         foreach (var texture in _textures.Values)
         {
             Raylib.UnloadTexture(texture);
         }
 
         _textures.Clear();
+        _bakes.Clear();
     }
 
     /// <summary>
@@ -94,6 +187,13 @@ internal sealed class SpriteTextures : IDisposable
         return Math.Max(sprite.Resolution * MinShare, Math.Min(shownPixelsPerUnit * Headroom, Math.Min(sizeLimit, sprite.Resolution * MaxRaise)));
     }
 
+    /// <summary>The sprite drawn at the resolution for its size shown, with its mip chain.</summary>
+    internal static BakedPixels Bake(Sprite sprite, float shownPixelsPerUnit)
+    {
+        var pixels = sprite.RasterizeMipmapped(ResolutionFor(sprite, shownPixelsPerUnit), out var width, out var height);
+        return new BakedPixels(pixels, width, height);
+    }
+
     // Kept apart from BakePending: the lambda's captures would otherwise be allocated on every call, baking or not.
     private void BakeAll(KeyValuePair<Sprite, float>[] work)
     {
@@ -101,16 +201,45 @@ internal sealed class SpriteTextures : IDisposable
         // at a time each, so this holds little more than the finished pixels), then uploaded here, on the GL thread.
         // Largest first, so that no big picture starts last and keeps one core busy after the rest are done.
         Array.Sort(work, static (a, b) => Pixels(b).CompareTo(Pixels(a)));
-        var baked = new BakedPixels[work.Length];
-        Parallel.For(0, work.Length, i =>
-        {
-            var (sprite, shown) = work[i];
-            var pixels = sprite.Rasterize(ResolutionFor(sprite, shown), out var width, out var height);
-            baked[i] = new BakedPixels(pixels, width, height);
-        });
+        var bakes = new Lazy<BakedPixels>[work.Length];
         for (var i = 0; i < work.Length; i++)
         {
-            _textures.Add(work[i].Key, Upload(baked[i]));
+            var (sprite, shown) = work[i];
+            bakes[i] = _bakes.GetOrAdd(sprite, s => new Lazy<BakedPixels>(() => Bake(s, shown)))!;
+        }
+
+        Parallel.For(0, work.Length, i => _ = bakes[i].Value);
+        for (var i = 0; i < work.Length; i++)
+        {
+            Upload(work[i].Key, bakes[i].Value);
+        }
+    }
+
+    /// <summary>The worker: bakes queued sprites one at a time until disposed, leaving each for the main thread to upload.</summary>
+    private void BakeLater()
+    {
+        foreach (var sprite in _later.GetConsumingEnumerable())
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            if (!_bakes.TryGetValue(sprite, out var bake) || bake is null || bake.IsValueCreated)
+            {
+                // Already baked for a frame that needed it.
+                continue;
+            }
+
+            try
+            {
+                _ = bake.Value;
+                _ready.Enqueue(sprite);
+            }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+            {
+                // A recipe that fails fails again, with its message, when a frame needs the sprite.
+            }
         }
     }
 
@@ -121,28 +250,27 @@ internal sealed class SpriteTextures : IDisposable
         return item.Key.Width * item.Key.Height * resolution * resolution;
     }
 
-    private static Texture2D Upload(BakedPixels baked) => Upload(baked.Pixels, baked.Width, baked.Height);
-
-    private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
+    /// <summary>Uploads the whole chain as one texture, then lets go of the pixels.</summary>
+    private unsafe void Upload(Sprite sprite, BakedPixels baked)
     {
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = baked.Pixels)
         {
             var image = new Image
             {
                 Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
+                Width = baked.Width,
+                Height = baked.Height,
+                Mipmaps = MipChain.LevelCount(baked.Width, baked.Height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
 
         // The baked colours bleed into the transparent surround, so straight alpha filters and mipmaps without dark fringes.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        _textures.Add(sprite, texture);
+        _bakes[sprite] = null;
     }
 }

@@ -12,6 +12,10 @@ namespace Forkful.Hosting;
 /// </summary>
 internal sealed class WorldPainter
 {
+    // Time a frame may spend uploading sprites baked ahead (at least one is uploaded when any is ready): with the
+    // mip chains made on the CPU an upload takes about a millisecond, so a frame at 60 fps keeps most of its time.
+    private const double UploadBudgetMilliseconds = 2.0;
+
     private static readonly Comparison<Renderer> ByDrawOrder = DrawOrder.Instance.Compare;
 
     private readonly SpriteTextures _textures;
@@ -31,20 +35,22 @@ internal sealed class WorldPainter
     }
 
     /// <summary>
-    /// Collects and sorts what is to be drawn, and bakes sprites not seen before (those of disabled
-    /// renderers too, so they are ready when they show); call before drawing begins.
+    /// Collects and sorts what is to be drawn and bakes the sprites it shows that are not uploaded yet; the sprites of
+    /// hidden renderers and of a new scene's templates are left to the textures' worker, so they are ready when they
+    /// show without holding this frame up. Call before drawing begins.
     /// </summary>
     public void Prepare(World world)
     {
+        _textures.UploadReady(UploadBudgetMilliseconds);
         _drawList.Clear();
         var largestPixelsPerUnit = _largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
         if (world.SceneLoads != _preparedSceneLoads)
         {
-            // A new scene: bake what its templates show too, so the first copy does not stall a frame.
+            // A new scene: what its templates show is baked ahead, so the first copy does not stall a frame.
             _preparedSceneLoads = world.SceneLoads;
             for (var i = 0; i < world.Templates.Count; i++)
             {
-                RequestTemplate(world.Templates[i], largestPixelsPerUnit);
+                PrefetchTemplate(world.Templates[i], largestPixelsPerUnit);
             }
         }
 
@@ -52,10 +58,22 @@ internal sealed class WorldPainter
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            RequestSprite(r, largestPixelsPerUnit);
-            if (r.Enabled && r.Exists())
+            var shows = r.Enabled && r.Exists();
+            if (shows)
             {
                 _drawList.Add(r);
+            }
+
+            if (SpriteCatalog.Shown(r, largestPixelsPerUnit) is { } item && !_textures.Has(item.Sprite))
+            {
+                if (shows)
+                {
+                    _textures.Request(item.Sprite, item.Shown);
+                }
+                else
+                {
+                    _textures.Prefetch(item.Sprite, item.Shown);
+                }
             }
         }
 
@@ -63,36 +81,38 @@ internal sealed class WorldPainter
         _drawList.Sort(ByDrawOrder);
     }
 
-    private void RequestTemplate(GameObject template, float largestPixelsPerUnit)
+    /// <summary>
+    /// Starts baking, behind the frames, every sprite of these scenes (registered by <paramref name="register"/>), in
+    /// that order: a scene change or a new skin then finds its textures ready. Call once the first frame is shown.
+    /// </summary>
+    public void PrefetchScenes(IReadOnlyList<string> scenes, Action<World> register)
+    {
+        var textures = _textures;
+        var height = _largestViewHeight;
+        _textures.StartWorker();
+        _ = Task.Run(() =>
+        {
+            foreach (var (sprite, shown) in SpriteCatalog.Collect(scenes, register, height))
+            {
+                textures.Prefetch(sprite, shown);
+            }
+        });
+    }
+
+    private void PrefetchTemplate(GameObject template, float largestPixelsPerUnit)
     {
         var components = template.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer r)
+            if (components[i] is Renderer r && SpriteCatalog.Shown(r, largestPixelsPerUnit) is { } item && !_textures.Has(item.Sprite))
             {
-                RequestSprite(r, largestPixelsPerUnit);
+                _textures.Prefetch(item.Sprite, item.Shown);
             }
         }
 
         for (var i = 0; i < template.Transform.ChildCount; i++)
         {
-            RequestTemplate(template.Transform.GetChild(i).GameObject, largestPixelsPerUnit);
-        }
-    }
-
-    private void RequestSprite(Renderer r, float largestPixelsPerUnit)
-    {
-        var (sprite, size) = r switch
-        {
-            SpriteRenderer s => (s.Sprite, s.Size),
-            FilledImage f => (f.Sprite, f.Size),
-            _ => (null, Vector2.Zero),
-        };
-        if (sprite is not null && !_textures.Has(sprite))
-        {
-            // Screen pixels per drawing unit at the largest view: the finest this picture is ever shown at this size.
-            var shown = Vector2.Abs(size * new Vector2(r.Transform.LossyScale.X, r.Transform.LossyScale.Y)) * largestPixelsPerUnit;
-            _textures.Request(sprite, Math.Max(shown.X / sprite.Width, shown.Y / sprite.Height));
+            PrefetchTemplate(template.Transform.GetChild(i).GameObject, largestPixelsPerUnit);
         }
     }
 

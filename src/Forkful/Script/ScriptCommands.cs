@@ -10,10 +10,12 @@ namespace Forkful.Script;
 /// Carries out one script command on a world and gives its one-line JSON answer: a query its value,
 /// anything else "ok". A command that cannot be carried out throws <see cref="ScriptException"/>.
 /// </summary>
-internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks hooks)
+internal sealed class ScriptCommands(GameSession session, IFrameView? view, GameHooks hooks)
 {
     /// <summary>The frame time when a command does not give one.</summary>
     public const float DefaultFrameTime = 1f / 60f;
+
+    private readonly World _world = session.World;
 
     /// <summary>The answer to the command whose words are given (the first is the command's name).</summary>
     public string Execute(IReadOnlyList<string> words) => words[0] switch
@@ -23,13 +25,13 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
         "tapobj" => TapObject(words),
         "set" => SetInt(words),
         "sets" => SetString(words),
-        "key" => JsonLine.Of(world.Prefs.GetInt(Arguments(words, 1, "key KEY")[0])),
-        "keys" => JsonLine.Of(world.Prefs.GetString(Arguments(words, 1, "keys KEY")[0])),
+        "key" => JsonLine.Of(_world.Prefs.GetInt(Arguments(words, 1, "key KEY")[0])),
+        "keys" => JsonLine.Of(_world.Prefs.GetString(Arguments(words, 1, "keys KEY")[0])),
         "text" => Text(words),
         "pos" => JsonLine.Of(Object(words, "pos NAME").Transform.Position),
         "lpos" => JsonLine.Of(Object(words, "lpos NAME").Transform.LocalPosition),
         "scale" => JsonLine.Of(Object(words, "scale NAME").Transform.LocalScale),
-        "exists" => JsonLine.Of(world.Find(Arguments(words, 1, "exists NAME")[0]) is not null),
+        "exists" => JsonLine.Of(_world.Find(Arguments(words, 1, "exists NAME")[0]) is not null),
         "scene" => Scene(words),
         "children" => Children(words),
         "field" => Field(words),
@@ -81,8 +83,8 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
 
     private string TapAt(Vector3 point)
     {
-        var camera = world.MainCamera ?? throw new ScriptException("there is no camera to tap through");
-        world.Input.Press(camera.WorldToScreen(point, world.Input.ViewSize));
+        var camera = _world.MainCamera ?? throw new ScriptException("there is no camera to tap through");
+        _world.Input.Press(camera.WorldToScreen(point, _world.Input.ViewSize));
         Step(DefaultFrameTime);
         return JsonLine.Ok;
     }
@@ -101,25 +103,14 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
             throw new ScriptException(error);
         }
 
-        var clock = world.Device.Clock as SimulatedClock ?? throw new ScriptException("the device clock is not simulated in this run");
+        var clock = _world.Device.Clock as SimulatedClock ?? throw new ScriptException("the device clock is not simulated in this run");
         clock.Set(now);
         return JsonLine.Ok;
     }
 
     private void Step(float dt)
     {
-        var ads = hooks.Ads;
-        ads?.Advance(dt);
-        if (ads is { HoldsGame: true })
-        {
-            // As on a phone, a full-screen ad holds the game: no frame runs, and a tap meanwhile went to the ad.
-            world.Input.CancelPress();
-        }
-        else
-        {
-            world.Frame(dt);
-        }
-
+        session.Step(dt);
         view?.Present();
     }
 
@@ -133,14 +124,14 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
             throw new ScriptException($"set takes a whole number, not '{args[1]}' (use sets for text)");
         }
 
-        world.Prefs.SetInt(args[0], value);
+        _world.Prefs.SetInt(args[0], value);
         return JsonLine.Ok;
     }
 
     private string SetString(IReadOnlyList<string> words)
     {
         var args = Arguments(words, 2, "sets KEY TEXT (quote a text with blanks)");
-        world.Prefs.SetString(args[0], args[1]);
+        _world.Prefs.SetString(args[0], args[1]);
         return JsonLine.Ok;
     }
 
@@ -156,7 +147,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Scene(IReadOnlyList<string> words)
     {
         Arguments(words, 0, "scene");
-        return JsonLine.Of(world.SceneName);
+        return JsonLine.Of(_world.SceneName);
     }
 
     private string Children(IReadOnlyList<string> words)
@@ -189,7 +180,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Log(IReadOnlyList<string> words)
     {
         Arguments(words, 0, "log");
-        return JsonLine.Of(world.Device.Log.TakeLines());
+        return JsonLine.Of(_world.Device.Log.TakeLines());
     }
 
     // ---- Game parts ----
@@ -204,7 +195,7 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Ads(IReadOnlyList<string> words)
     {
         const string usage = "ads loaded on|off, ads finish, ads close or ads state";
-        var ads = hooks.Ads ?? throw new ScriptException("this run has no ad service");
+        IAdsControl ads = session.Ads ?? throw new ScriptException("this run has no ad service");
         var args = Arguments(words, 1, 2, usage);
         switch (args[0])
         {
@@ -225,19 +216,24 @@ internal sealed class ScriptCommands(World world, IFrameView? view, GameHooks ho
     private string Shot(IReadOnlyList<string> words)
     {
         var path = Arguments(words, 1, "shot PATH")[0];
+        if (path.Length == 0)
+        {
+            throw new ScriptException("shot takes the path of a PNG file to write");
+        }
+
         if (view is null)
         {
             throw new ScriptException("shot needs a window: run the script with --window");
         }
 
-        return view.SaveScreenshot(path) ? JsonLine.Ok : throw new ScriptException($"could not save a screenshot to {path}");
+        return view.SaveScreenshot(path) is { } problem ? throw new ScriptException($"could not save a screenshot to {path}: {problem}") : JsonLine.Ok;
     }
 
     // ---- Arguments ----
 
     private GameObject Object(IReadOnlyList<string> words, string usage) => Find(Arguments(words, 1, usage)[0]);
 
-    private GameObject Find(string name) => world.Find(name) ?? throw new ScriptException($"no object is named '{name}'");
+    private GameObject Find(string name) => _world.Find(name) ?? throw new ScriptException($"no object is named '{name}'");
 
     private static string[] Arguments(IReadOnlyList<string> words, int count, string usage) => Arguments(words, count, count, usage);
 

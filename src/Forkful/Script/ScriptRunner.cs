@@ -1,5 +1,4 @@
 using Forkful.Cli;
-using Forkful.Engine;
 using Forkful.Hosting;
 
 namespace Forkful.Script;
@@ -9,9 +8,9 @@ namespace Forkful.Script;
 /// flushed at once, so another program can drive it in lock-step. A command that fails answers
 /// <c>{"error": "…"}</c> and the run goes on; the exit code is then 1.
 /// </summary>
-internal sealed class ScriptRunner(World world, IFrameView? view, GameHooks hooks)
+internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHooks hooks)
 {
-    private readonly ScriptCommands _commands = new(world, view, hooks);
+    private readonly ScriptCommands _commands = new(session, view, hooks);
 
     /// <summary>Runs <c>forkful script</c>: the game from its first scene, headless unless asked for a window.</summary>
     public static int Run(ScriptRequest request, TextReader standardInput, TextWriter output, TextWriter error)
@@ -46,7 +45,7 @@ internal sealed class ScriptRunner(World world, IFrameView? view, GameHooks hook
 
             using (window)
             {
-                return new ScriptRunner(session.World, window, GameHooks.For(session)).Run(input, output);
+                return new ScriptRunner(session, window, GameHooks.For(session)).Run(input, output);
             }
         }
     }

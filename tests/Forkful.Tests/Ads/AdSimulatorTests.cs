@@ -126,6 +126,8 @@ public class AdSimulatorTests
     [InlineData("ads.interstitialUnit", "", "shown", "failed", "loaded", "interstitial ad unit id")]
     [InlineData("ads.rewardedUnit", "forkful-sim-1234567890123456/00000000013", "shown", "loaded", "failed", "rewarded ad unit id")]
     [InlineData("ads.rewardedUnit", "forkful-sim-١٢٣٤٥٦٧٨٩٠١٢٣٤٥٦/0000000013", "shown", "loaded", "failed", "rewarded ad unit id")]
+    [InlineData("ads.appId", "forkful-sim-1234567890123456~0000000001\n", "failed", "failed", "failed", "application id")]
+    [InlineData("ads.bannerUnit", "forkful-sim-1234567890123456/0000000011\n", "failed", "loaded", "loaded", "banner ad unit id")]
     public void A_malformed_id_is_logged_once_and_its_ads_never_load(string setting, string id, string banner, string interstitial, string rewarded, string named)
     {
         var log = new GameLog();

@@ -1,6 +1,7 @@
 using Forkful.Ads;
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Hosting;
 using Forkful.Script;
 using Forkful.Settings;
 using Forkful.Tests.Bridges;
@@ -13,19 +14,19 @@ public class AdsScriptTests
     private const string StartState =
         """{"adsReady":true,"initialised":true,"banner":"shown","interstitial":"loaded","rewarded":"loaded","inView":null,"interstitialsShown":0,"videosShown":0,"rewardsEarned":0}""";
 
-    private static (BridgeWorld Game, GameHooks Hooks) Scripted(Action<Prefs>? presets = null)
+    private static (BridgeWorld Game, GameSession Session) Scripted(Action<Prefs>? presets = null)
     {
         var ads = new AdSimulator(new GameLog(), scripted: true, seed: 1);
         var game = new BridgeWorld(ads, presets, SettingsFile.Defaults);
-        return (game, GameHooks.None with { Ads = ads });
+        return (game, GameSession.Around(game.World, ads));
     }
 
     [Fact]
     public void Ads_state_answers_what_is_shown_and_loaded_and_finish_or_close_need_an_ad_in_view()
     {
-        var (game, hooks) = Scripted();
+        var (game, session) = Scripted();
 
-        var (code, lines) = ScriptWorld.Run(game.World, "frames 1\nads state\nads finish\nads close\nads loaded maybe\nads", hooks);
+        var (code, lines) = ScriptWorld.Run(session, "frames 1\nads state\nads finish\nads close\nads loaded maybe\nads");
 
         Assert.Equal("\"ok\"", lines[0]);
         Assert.Equal(StartState, lines[1]);
@@ -41,12 +42,12 @@ public class AdsScriptTests
     [InlineData("ads close", 10)]
     public void A_video_in_view_holds_the_game_and_its_taps_until_the_script_finishes_or_closes_it(string end, int gems)
     {
-        var (game, hooks) = Scripted(p => p.SetInt(PrefKeys.Gem, 10));
-        ScriptWorld.Run(game.World, "frames 2", hooks);
+        var (game, session) = Scripted(p => p.SetInt(PrefKeys.Gem, 10));
+        ScriptWorld.Run(session, "frames 2");
         game.Send(Messages.ShowADSReward, "Gem");
 
         var frame = game.World.Time.FrameCount;
-        var (code, lines) = ScriptWorld.Run(game.World, "frames 1\nads state\nframes 120\ntap 0 -4.6\n" + end + "\nframes 1\nkey Gem\nads state", hooks);
+        var (code, lines) = ScriptWorld.Run(session, "frames 1\nads state\nframes 120\ntap 0 -4.6\n" + end + "\nframes 1\nkey Gem\nads state");
 
         Assert.Equal(0, code);
         Assert.Contains("\"inView\":\"rewarded\"", lines[1]);
@@ -62,9 +63,9 @@ public class AdsScriptTests
     [Fact]
     public void Ads_loaded_off_keeps_a_level_start_s_interstitial_waiting_until_ads_loaded_on()
     {
-        var (game, hooks) = Scripted();
+        var (game, session) = Scripted();
 
-        var (code, lines) = ScriptWorld.Run(game.World, "ads loaded off\nframes 1380\ntap 0 -4.6\nframes 30\npos NotDestruct\nads loaded on\nframes 1\npos NotDestruct\nads state\nads finish", hooks);
+        var (code, lines) = ScriptWorld.Run(session, "ads loaded off\nframes 1380\ntap 0 -4.6\nframes 30\npos NotDestruct\nads loaded on\nframes 1\npos NotDestruct\nads state\nads finish");
 
         Assert.Equal(0, code);
         Assert.Equal("[0,1,0]", lines[4]);

@@ -45,9 +45,9 @@ internal sealed class BridgeWorld
 
     public ADS_Billing Billing => Mailbox.GetComponent<ADS_Billing>()!;
 
-    public float Timer => GameWorld.Field<float>(Billing, "timer");
+    public float Timer => Billing.Timer;
 
-    public string Target => GameWorld.Field<string>(Billing, "target");
+    public string Target => Billing.Target;
 
     public void Frames(int count)
     {

@@ -48,7 +48,7 @@ public class MilestoneTests
         if (byTheOpponent)
         {
             // The opponent holds more than half of the gauge when the last plate is cleared.
-            GameWorld.SetField(game.Controller, "boss_cirk", 0.6f);
+            game.Controller.BossGauge = 0.6f;
         }
         else
         {

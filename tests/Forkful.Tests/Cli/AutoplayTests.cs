@@ -12,7 +12,7 @@ public sealed class AutoplayTests
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 1, SimulatedClock = true });
         var hooks = GameHooks.For(session);
-        var runner = new ScriptRunner(session.World, null, hooks);
+        var runner = new ScriptRunner(session, null, hooks);
         Assert.Equal(["\"ok\""], Run(runner, "autoplay on"));
 
         var level = 0;
@@ -31,7 +31,7 @@ public sealed class AutoplayTests
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 1, SimulatedClock = true });
         var hooks = GameHooks.For(session);
-        var runner = new ScriptRunner(session.World, null, hooks);
+        var runner = new ScriptRunner(session, null, hooks);
 
         // On long enough to start level 1 and eat a little; the level's 10 seconds then run out.
         Run(runner, "autoplay on");
@@ -53,7 +53,7 @@ public sealed class AutoplayTests
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 1, SimulatedClock = true });
         var hooks = GameHooks.For(session);
-        var runner = new ScriptRunner(session.World, null, hooks);
+        var runner = new ScriptRunner(session, null, hooks);
 
         // The wheel after level 10 always gives a fork skin, and a skin prize opens the shop.
         Run(runner, "set Level 10\nautoplay on");

@@ -55,6 +55,7 @@ public class ForkfulCommandLineTests
 
         Assert.Equal(JsonFilePrefsStore.DefaultPath(), request.Session.SavePath);
         Assert.Equal(Path.Combine(DataFolder.Path, "forkful.log"), request.Session.LogPath);
+        Assert.Equal(Path.Combine(DataFolder.Path, "analytics.jsonl"), request.Session.AnalyticsPath);
         Assert.True(request.Session.OpenWebPages);
         Assert.False(request.Session.SimulatedClock);
         Assert.Null(request.Session.Seed);
@@ -72,6 +73,10 @@ public class ForkfulCommandLineTests
         Assert.Equal("s.json", request.Session.SavePath);
         Assert.Equal("Russian", request.Session.Language);
         Assert.Equal(-5, request.Session.Seed);
+
+        // Another save keeps its own history: the log and the statistics go beside it.
+        Assert.Equal(Path.GetFullPath("forkful.log"), request.Session.LogPath);
+        Assert.Equal(Path.GetFullPath("analytics.jsonl"), request.Session.AnalyticsPath);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Forkful.Game.Player;
 using Forkful.Script;
 
 namespace Forkful.Tests.Cli;

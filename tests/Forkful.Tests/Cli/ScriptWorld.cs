@@ -1,5 +1,6 @@
 using System.Numerics;
 using Forkful.Engine;
+using Forkful.Hosting;
 using Forkful.Script;
 
 namespace Forkful.Tests.Cli;
@@ -42,13 +43,15 @@ internal static class ScriptWorld
         return world;
     }
 
-    /// <summary>Runs a script (lines joined by newlines) on the world; the exit code and the answer lines.</summary>
-    public static (int Code, string[] Lines) Run(World world, string script, GameHooks? hooks = null)
+    /// <summary>Runs a script (lines joined by newlines) on the session; the exit code and the answer lines.</summary>
+    public static (int Code, string[] Lines) Run(GameSession session, string script, GameHooks? hooks = null)
     {
         var output = new StringWriter { NewLine = "\n" };
-        var code = new ScriptRunner(world, null, hooks ?? GameHooks.None).Run(new StringReader(script), output);
+        var code = new ScriptRunner(session, null, hooks ?? GameHooks.None).Run(new StringReader(script), output);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    public static (int Code, string[] Lines) Run(World world, string script, GameHooks? hooks = null) => Run(GameSession.Around(world), script, hooks);
 
     public static (int Code, string[] Lines) Run(string script, GameHooks? hooks = null) => Run(Build(), script, hooks);
 }

@@ -1,5 +1,6 @@
 using Forkful.Engine.Rendering;
 using Forkful.Game.Content.Art;
+using Forkful.Game.Level;
 
 namespace Forkful.Tests.Content;
 
@@ -51,8 +52,8 @@ public sealed class ArtTests
     [Fact]
     public void Food_tables_have_eleven_distinct_named_pictures_each()
     {
-        Assert.Equal(11, FoodArt.Good.Length);
-        Assert.Equal(11, FoodArt.Bad.Length);
+        Assert.Equal(Foods.GoodCount, FoodArt.Good.Length);
+        Assert.Equal(Foods.BadCount, FoodArt.Bad.Length);
         Assert.Equal(FoodArt.Good.Length, FoodArt.GoodNames.Length);
         Assert.Equal(FoodArt.Bad.Length, FoodArt.BadNames.Length);
         Assert.Equal(22, FoodArt.GoodNames.Concat(FoodArt.BadNames).Distinct(StringComparer.Ordinal).Count());

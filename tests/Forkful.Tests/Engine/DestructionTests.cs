@@ -75,6 +75,7 @@ public class DestructionTests
         world.Frame(Worlds.Dt);
         Assert.Null(obj.GetComponent<Probe>());
         Assert.Same(b, obj.GetComponent<FixedCounter>());
+        Assert.Equal([b], obj.Components);
         Assert.True(obj.Exists());
         Assert.Equal("probe:destroy", a.Journal.Lines[^1]);
     }

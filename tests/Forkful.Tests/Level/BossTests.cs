@@ -68,7 +68,7 @@ public sealed class BossTests
         }
 
         game.PlateAtRest();
-        GameWorld.SetField(game.Controller, "boss_cirk", gauge);
+        game.Controller.BossGauge = gauge;
 
         // What the last plate sends once its good food is gone.
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
@@ -233,7 +233,7 @@ public sealed class BossTests
     public void A_script_sees_the_opponent_and_the_even_gauge_when_a_boss_level_starts()
     {
         using var session = GameSession.Start(new SessionOptions { Seed = 3, SimulatedClock = true });
-        var runner = new ScriptRunner(session.World, null, GameHooks.For(session));
+        var runner = new ScriptRunner(session, null, GameHooks.For(session));
         var output = new StringWriter { NewLine = "\n" };
 
         var code = runner.Run(new StringReader("set Level 5\nframes 30\ntap 0 -4.6\nexists \"Player2(Clone)\"\nfield \"Main Camera\" LevelMain.boss_cirk\nfield \"Main Camera\" LevelMain.LvlType"), output);
@@ -275,7 +275,7 @@ public sealed class BossTests
     {
         var game = BossLevel(botPlays: true);
         // Clear of the plate, so that the tap hits the carried piece and no other.
-        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && GameWorld.Field<int>(flight, "step") == 2 && flight.go!.Transform.Position.Y > PlateTop); i++)
+        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2 && flight.go!.Transform.Position.Y > PlateTop); i++)
         {
             Assert.True(i < 300, "the opponent never carried a piece");
             game.Frames(1);
@@ -317,7 +317,7 @@ public sealed class BossTests
         return game;
     }
 
-    private static float Gauge(GameWorld game) => GameWorld.Field<float>(game.Controller, "boss_cirk");
+    private static float Gauge(GameWorld game) => game.Controller.BossGauge;
 
     private static IEnumerable<GameObject> Pieces(GameWorld game)
     {

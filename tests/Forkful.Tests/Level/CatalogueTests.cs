@@ -28,8 +28,8 @@ public class CatalogueTests
         game.TapTable();
         var plate = game.PlateAtRest();
 
-        Assert.Equal(1f / time, GameWorld.Field<float>(game.Timer, "levTim"), 6);
-        Assert.Equal(stages, GameWorld.Field<int>(game.Controller, "stages"));
+        Assert.Equal(time, game.Timer.LevelSeconds, 4);
+        Assert.Equal(stages, game.Controller.Stages);
         var expected = food.Select(i => game.Controller.Food[i]!.Name + "(Clone)").Order();
         Assert.Equal(expected, Pieces(plate).Order());
         Assert.Equal(level == 5 ? 1 : 0, game.Controller.LvlType);
@@ -107,15 +107,17 @@ public class CatalogueTests
         var plate = game.PlateAtRest();
         var good = game.World.Find(ObjectNames.HolderInPlay)!.Transform.ChildCount;
         var bad = game.World.Find(ObjectNames.HolderBadInPlay)!.Transform.ChildCount;
-        var stages = GameWorld.Field<int>(game.Controller, "stages");
-        var time = 1f / GameWorld.Field<float>(game.Timer, "levTim");
+        var stages = game.Controller.Stages;
+        var time = game.Timer.LevelSeconds;
 
         Assert.InRange(stages, 2, 3);
         Assert.InRange(good, 3, 6);
-        Assert.Equal((int)Math.Floor(0.6 * (2 - good + 6)), bad);
-        var plain = LevelGenerator.LevelTime(0f, good, stages, level);
-        Assert.InRange(time, plain * (1f - 0.41f) * 0.999f, LevelGenerator.LevelTime(0.2f, good, stages, level) * 1.001f);
-        Assert.NotNull(plate);
+        Assert.Equal(good switch { 3 => 3, 4 => 2, _ => 1 }, bad);
+
+        // Level 23's factor is 0.8 − 2.5 × 23 / 500.1; a turning plate adds up to a fifth, a shortened level takes up to two fifths.
+        var plain = good * stages * 0.685023f;
+        Assert.InRange(time, plain * 0.59f * 0.999f, plain * 1.2f * 1.001f);
+        Assert.All(Pieces(plate), name => Assert.NotEqual("water", name[..^"(Clone)".Length]));
     }
 
     private static IEnumerable<string> Pieces(Tarelka plate)

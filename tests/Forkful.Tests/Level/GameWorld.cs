@@ -1,6 +1,6 @@
 using System.Numerics;
-using System.Reflection;
 using Forkful.Engine;
+using Forkful.Engine.Audio;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
 using Forkful.Game.Plate;
@@ -38,9 +38,25 @@ internal sealed class GameWorld
     {
         for (var i = 0; i < count; i++)
         {
-            World.Frame(dt);
+            Frame(dt);
         }
     }
+
+    /// <summary>Runs one frame and notes the sounds it started.</summary>
+    public void Frame(float dt)
+    {
+        World.Frame(dt);
+        foreach (var name in SoundsThisFrame())
+        {
+            Heard.Add((World.Time.Time, name));
+        }
+    }
+
+    /// <summary>Every sound started so far, by the name of its sound object, with the time it started.</summary>
+    public List<(double Time, string Sound)> Heard { get; } = [];
+
+    /// <summary>The names of the sound objects whose clips the last frame started.</summary>
+    public string[] SoundsThisFrame() => [.. World.Audio.PlayedThisFrame.Select(p => SoundName(p.Clip))];
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Dt));
 
@@ -49,7 +65,7 @@ internal sealed class GameWorld
     {
         var camera = World.MainCamera!;
         World.Input.Press(camera.WorldToScreen(new Vector3(x, y, 0f), World.Input.ViewSize));
-        World.Frame(Dt);
+        Frame(Dt);
     }
 
     /// <summary>A tap on the empty table, well away from any button.</summary>
@@ -72,7 +88,7 @@ internal sealed class GameWorld
                 return plate;
             }
 
-            World.Frame(Dt);
+            Frame(Dt);
         }
 
         throw new InvalidOperationException("no plate came to rest");
@@ -111,9 +127,16 @@ internal sealed class GameWorld
         Frames(3);
     }
 
-    public static T Field<T>(object target, string name) =>
-        (T)target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.GetValue(target)!;
+    private string SoundName(SoundClip clip)
+    {
+        foreach (var obj in World.SceneObjects)
+        {
+            if (obj.GetComponent<AudioSource>()?.Clip == clip)
+            {
+                return obj.Name;
+            }
+        }
 
-    public static void SetField(object target, string name, object value) =>
-        target.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.SetValue(target, value);
+        return clip.Name;
+    }
 }

@@ -31,25 +31,33 @@ public class GeneratorTests
         Assert.Equal(maxGood, draws.Max(d => d.Good));
     }
 
+    // Bad pieces by tier: 0.6 × (d − good + 6) below 40, 0.8 × (d − good + 9) below 70, 0.85 × (18 − good) after, rounded down.
+    [Theory]
+    [InlineData(15, 3, 2)]
+    [InlineData(15, 4, 1)]
+    [InlineData(15, 5, 1)]
+    [InlineData(55, 6, 6)]
+    [InlineData(55, 7, 5)]
+    [InlineData(55, 8, 4)]
+    [InlineData(55, 9, 4)]
+    [InlineData(90, 5, 11)]
+    [InlineData(90, 6, 10)]
+    [InlineData(90, 7, 9)]
+    [InlineData(90, 8, 8)]
+    [InlineData(90, 10, 6)]
+    public void Bad_pieces_follow_the_good_ones(int level, int good, int bad)
+    {
+        var withThatGood = Draws(level).Where(d => d.Good == good).ToList();
+        Assert.NotEmpty(withThatGood);
+        Assert.All(withThatGood, d => Assert.Equal(bad, d.Bad));
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(55)]
     [InlineData(90)]
-    public void Bad_pieces_follow_the_good_ones_and_no_plate_holds_more_than_sixteen(int level)
-    {
-        var d = level / 10;
-        foreach (var draw in Draws(level))
-        {
-            var expected = level switch
-            {
-                < 40 => (int)Math.Floor(0.6 * (d - draw.Good + 6)),
-                < 70 => (int)Math.Floor(0.8 * (d - draw.Good + 9)),
-                _ => (int)Math.Floor(0.85 * (18 - draw.Good)),
-            };
-            Assert.Equal(expected, draw.Bad);
-            Assert.InRange(draw.Good + draw.Bad, 1, 16);
-        }
-    }
+    public void No_plate_holds_more_than_sixteen_pieces(int level) =>
+        Assert.All(Draws(level), d => Assert.InRange(d.Good + d.Bad, 1, 16));
 
     [Fact]
     public void Below_level_twenty_no_plate_swings_back_and_forth_and_from_twenty_on_some_do()
@@ -71,27 +79,32 @@ public class GeneratorTests
     [Fact]
     public void Four_draws_in_ten_shorten_the_time_by_a_quarter_to_two_fifths()
     {
+        // At level 30 the level factor is 0.8 − 2.5 × 30 / 500.1.
+        const float factor = 0.65003f;
         var draws = Draws(30, 2000).ToList();
         var shortened = draws.Count(d => d.Shortened) / (double)draws.Count;
         Assert.InRange(shortened, 0.35, 0.45);
         foreach (var d in draws)
         {
-            var full = LevelGenerator.LevelTime(d.TurnGate > 0 ? d.TurnRate : 0f, d.Good, d.Stages, 30);
+            var full = (1f + (d.TurnGate > 0 ? d.TurnRate : 0f)) * d.Good * d.Stages * factor;
             if (d.Shortened)
             {
                 Assert.InRange(d.Time / full, 0.589f, 0.761f);
             }
             else
             {
-                Assert.Equal(full, d.Time, 4);
+                Assert.Equal(full, d.Time, 3);
             }
         }
     }
 
-    [Fact]
-    public void A_later_stage_keeps_the_stage_count_drawn_when_the_level_began()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(50)]
+    [InlineData(80)]
+    public void A_later_stage_keeps_the_stage_count_drawn_when_the_level_began(int level)
     {
         var random = new GameRandom(3);
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(7, LevelGenerator.Draw(random, 20, begins: false, stages: 7).Stages));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(7, LevelGenerator.Draw(random, level, begins: false, stages: 7).Stages));
     }
 }

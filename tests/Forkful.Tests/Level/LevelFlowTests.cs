@@ -185,7 +185,7 @@ public class LevelFlowTests
         var game = new GameWorld();
         game.TapTable();
         game.PlateAtRest();
-        for (var i = 0; i < 1200 && !GameWorld.Field<bool>(game.Controller, "defet"); i++)
+        for (var i = 0; i < 1200 && !game.Controller.DefeatCountdownState.Running; i++)
         {
             game.Frames(1);
         }
@@ -193,7 +193,7 @@ public class LevelFlowTests
         // 1.2 − 4 × 0.3 is exactly 0 in single precision.
         Assert.Equal(1, game.Controller.timeout);
         game.Frames(4, 0.3f);
-        Assert.Equal(0f, GameWorld.Field<float>(game.Controller, "deffit"));
+        Assert.Equal(0f, game.Controller.DefeatCountdownState.Left);
 
         game.TapTable();
         var results = game.Position(ObjectNames.PreLevelInfo).X == 0f;

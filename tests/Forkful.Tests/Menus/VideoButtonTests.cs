@@ -22,7 +22,7 @@ public class VideoButtonTests
 
         Assert.Equal(code, game.Position(ObjectNames.Metrika).Y);
         var mailbox = game.World.Find(ObjectNames.NotDestruct)!;
-        Assert.Equal(target, GameWorld.Field<string>(mailbox.GetComponent<ADS_Billing>()!, "target"));
+        Assert.Equal(target, mailbox.GetComponent<ADS_Billing>()!.Target);
         Assert.Equal(2f, mailbox.Transform.Position.Y);
         Assert.Contains(ADS_Billing.RewardedLogLine, game.Log.TakeLines());
         Assert.Equal(SceneNames.Game, game.World.SceneName);

@@ -73,7 +73,7 @@ public sealed class WheelTests
         Assert.Equal(42f, WheelAngle(game), 2);
         Assert.Equal(87, game.World.Prefs.GetInt("Gem"));
         Assert.Equal(0f, game.Position("prize").X);
-        Assert.Equal(0, GameWorld.Field<int>(Ruletka(game), "GoShop"));
+        Assert.False(Ruletka(game).State.ToShop);
 
         // Mended: the gem count in view follows the prize, and is still in view once the camera is down at it.
         Assert.Equal("87", game.Text("t_gem"));
@@ -176,7 +176,7 @@ public sealed class WheelTests
             var s = game.World.Prefs.GetInt(key);
             Assert.InRange(s, 2, SkinArt.HandPictures.Length - 1);
             Assert.Equal(1, game.World.Prefs.GetInt((key == "CurHand" ? "hh" : "vh") + s));
-            Assert.Equal(1, GameWorld.Field<int>(Ruletka(game), "GoShop"));
+            Assert.True(Ruletka(game).State.ToShop);
         }
     }
 
@@ -186,7 +186,7 @@ public sealed class WheelTests
         var game = Wheel(7, seed: 3);
         Spin(game);
         game.Tap(0f, 0f);
-        var goShop = GameWorld.Field<int>(Ruletka(game), "GoShop") == 1;
+        var goShop = Ruletka(game).State.ToShop;
 
         game.Seconds(1.5f);
         game.Tap(0f, 0f);
@@ -277,9 +277,9 @@ public sealed class WheelTests
 
     private static Ruletka Ruletka(GameWorld game) => game.World.MainCamera!.GameObject.GetComponent<Ruletka>()!;
 
-    private static int Trig(GameWorld game) => GameWorld.Field<int>(Ruletka(game), "trig");
+    private static int Trig(GameWorld game) => Ruletka(game).State.Phase;
 
-    private static float Timer(GameWorld game) => GameWorld.Field<float>(Ruletka(game), "timer");
+    private static float Timer(GameWorld game) => Ruletka(game).State.Age;
 
     private static float WheelAngle(GameWorld game) => game.World.Find("wheel")!.Transform.EulerAngles.Z;
 

@@ -26,7 +26,7 @@ public class PraiseAndPopupTests
         var (game, _, great) = Praise(language);
         game.Frames(1);
 
-        var rnd = GameWorld.Field<int>(great, "rnd");
+        var rnd = great.Word;
         var word = (russian ? great.TextsRus : great.TextsEng)[rnd];
         Assert.Equal(word, great.GT!.GetComponent<TextLabel>()!.Text);
         Assert.Equal(word, great.GTsdw!.GetComponent<TextLabel>()!.Text);

@@ -47,6 +47,18 @@ public class TimerTests
     }
 
     [Fact]
+    public void A_won_level_stops_the_ring_where_it_stands()
+    {
+        var (game, camera) = Counting(2f);
+        game.Seconds(1f);
+        game.World.MainCamera!.GameObject.BroadcastMessage(Messages.LevelFinished);
+        var stopped = Fill(game);
+        game.Seconds(2f);
+        Assert.Equal(stopped, Fill(game));
+        Assert.DoesNotContain(camera.Received, m => m.Message == "Defeat");
+    }
+
+    [Fact]
     public void A_reset_while_counting_refills_the_ring_and_changes_the_rate_at_once()
     {
         var (game, camera) = Counting(10f);
@@ -66,7 +78,7 @@ public class TimerTests
         game.TapTable();
         Assert.Empty(player.Taps);
 
-        var plate = game.PlateAtRest();
+        game.PlateAtRest();
         var piece = game.World.Find(ObjectNames.HolderInPlay)!.Transform.GetChild(0);
         game.Tap(piece.Position.X, piece.Position.Y);
         var hit = Assert.Single(player.Taps);
@@ -77,6 +89,5 @@ public class TimerTests
         game.Frames(1);
         game.TapTable();
         Assert.Single(player.Taps);
-        Assert.NotNull(plate);
     }
 }

@@ -128,8 +128,8 @@ public sealed class HazardTests
     }
 
     [Theory]
-    [InlineData(FoodTable.CockroachEntry)]
-    [InlineData(FoodTable.CleaverEntry)]
+    [InlineData(Foods.Cockroach)]
+    [InlineData(Foods.Cleaver)]
     public void A_hazard_from_the_food_table_is_hit_before_the_food_it_covers_and_eating_it_costs_a_tablet(int entry)
     {
         var game = PlateWithFood([0, entry], presets: p => p.SetInt(PrefKeys.Tablets, 2));
@@ -157,7 +157,7 @@ public sealed class HazardTests
     [Fact]
     public void On_a_turning_plate_the_cockroach_keeps_to_the_plate_and_the_cleaver_swings_about_hanging_straight_down()
     {
-        var game = PlateWithFood([0, 1, FoodTable.CockroachEntry, FoodTable.CleaverEntry], rot: 0.1f);
+        var game = PlateWithFood([0, 1, Foods.Cockroach, Foods.Cleaver], rot: 0.1f);
         var bad = game.World.Find(ObjectNames.HolderBadInPlay)!.Transform;
         var roach = bad.GetChild(0).GameObject.GetComponentInChildren<Tarakan>() ?? bad.GetChild(1).GameObject.GetComponentInChildren<Tarakan>()!;
         var cleaver = bad.GetChild(0).GameObject.GetComponent<Axe>() ?? bad.GetChild(1).GameObject.GetComponent<Axe>()!;

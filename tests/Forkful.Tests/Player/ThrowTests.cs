@@ -17,10 +17,8 @@ public sealed class ThrowTests
         var table = new ThrowTable();
         var piece = table.WatchedPieces()[0];
         var place = piece.Transform.Position;
-        var plays = table.World.Audio.PlayCount;
-
         table.Tap(piece);
-        Assert.Equal(plays, table.World.Audio.PlayCount);
+        Assert.Equal([ObjectNames.SoundThrow], table.Game.SoundsThisFrame());
         var flight = table.Flight!;
         Assert.Same(piece, flight.go);
 

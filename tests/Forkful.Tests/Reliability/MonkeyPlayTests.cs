@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Ads;
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Game.Player;
 using Forkful.Hosting;
 using Forkful.Script;
 using Xunit.Abstractions;
@@ -21,6 +22,13 @@ public class MonkeyPlayTests(ITestOutputHelper output)
 
     // Live managed memory may differ this much between two scenes or two moments of play without piling up.
     private const long MemorySlack = 1024 * 1024;
+
+    // The most components one object may carry: the main camera has about a dozen, and the gem icon takes a
+    // pulse for every gem that flies in (up to about 50 at once in these runs).
+    private const int MostComponentsOnAnObject = 100;
+
+    // A component switched off waits for a later frame to be switched on or removed; no object keeps many.
+    private const int MostDisabledOnAnObject = 4;
 
     private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("FORKFUL_MONKEY_FRAMES"), out var frames) && frames > 0 ? frames : 6000;
 
@@ -48,6 +56,8 @@ public class MonkeyPlayTests(ITestOutputHelper output)
         var random = new Random(seed);
         var scenes = new HashSet<string>();
         var mostObjects = 0;
+        var mostComponents = 0;
+        var mostDisabled = 0;
         var taps = 0L;
         long settledMemory = 0;
         long mostMemory = 0;
@@ -83,18 +93,13 @@ public class MonkeyPlayTests(ITestOutputHelper output)
                 taps++;
             }
 
-            ads.Advance(dt);
-            if (ads.HoldsGame)
-            {
-                world.Input.CancelPress();
-            }
-            else
-            {
-                world.Frame(dt);
-            }
+            session.Step(dt);
 
             scenes.Add(world.SceneName);
             mostObjects = Math.Max(mostObjects, world.SceneObjects.Count + world.Templates.Count);
+            var onOne = MostOnOneObject(world);
+            mostComponents = Math.Max(mostComponents, onOne.Components);
+            mostDisabled = Math.Max(mostDisabled, onOne.Disabled);
             var prefs = world.Prefs;
             Assert.True(prefs.GetInt(PrefKeys.Gem) >= 0, $"gems below 0 at {where}");
             Assert.True(prefs.GetInt(PrefKeys.Tablets) >= 0, $"tablets below 0 at {where}");
@@ -106,6 +111,9 @@ public class MonkeyPlayTests(ITestOutputHelper output)
             }
 
             Assert.True(mostObjects <= 2000, $"{mostObjects} objects at {where}");
+            // Behaviours that finish (a fork's flight switches itself off) must leave their object, not pile up on it.
+            Assert.True(mostComponents <= MostComponentsOnAnObject, $"{mostComponents} components on one object at {where}");
+            Assert.True(mostDisabled <= MostDisabledOnAnObject, $"{mostDisabled} switched-off components on one object at {where}");
             if ((frame + 1) % sampleEvery == 0)
             {
                 // The first sample is taken once every scene's caches have been filled at least once.
@@ -124,12 +132,35 @@ public class MonkeyPlayTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"seed {seed}: {Frames:N0} frames, {taps:N0} taps, level {world.Prefs.GetInt(PrefKeys.Level)}, " +
-            $"{autoplay.LevelsPlayed:N0} levels ended, most objects {mostObjects}, live memory {settledMemory:N0} settled, {mostMemory:N0} at most, " +
+            $"{autoplay.LevelsPlayed:N0} levels ended, most objects {mostObjects}, most components on one object {mostComponents} ({mostDisabled} switched off), live memory {settledMemory:N0} settled, {mostMemory:N0} at most, " +
             $"working set {Environment.WorkingSet:N0} bytes at the end; live MB through the run: {string.Join(' ', samples)}");
         Assert.Contains(SceneNames.Game, scenes);
         Assert.Contains(SceneNames.Shop, scenes);
         Assert.Contains(SceneNames.Wheel, scenes);
         Assert.InRange(mostObjects, 1, 2000);
+    }
+
+    // The most components, and the most switched-off ones, that any one object carries.
+    private static (int Components, int Disabled) MostOnOneObject(World world)
+    {
+        var most = (Components: 0, Disabled: 0);
+        var objects = world.SceneObjects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].Components;
+            var disabled = 0;
+            for (var j = 0; j < components.Count; j++)
+            {
+                if (!components[j].Enabled)
+                {
+                    disabled++;
+                }
+            }
+
+            most = (Math.Max(most.Components, components.Count), Math.Max(most.Disabled, disabled));
+        }
+
+        return most;
     }
 
     // Anywhere in the view, or, more often, something a player would aim at: a button or a piece of food.

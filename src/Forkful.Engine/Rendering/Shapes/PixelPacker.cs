@@ -7,9 +7,10 @@ namespace Forkful.Engine.Rendering.Shapes;
 
 /// <summary>
 /// Turns a premultiplied float image, handed over a strip of rows at a time from the top, into straight-alpha
-/// RGBA8 that filters and mipmaps cleanly.
+/// RGBA8 that filters and mipmaps cleanly. The image may be followed by <paramref name="tailBytes"/> more bytes
+/// in the same array, left for the caller (room for a mip chain).
 /// </summary>
-internal sealed class PixelPacker(int width, int height)
+internal sealed class PixelPacker(int width, int height, int tailBytes = 0)
 {
     // Enough for the first few mipmap levels; farther pixels take the sprite's mean colour.
     private const int BleedPasses = 8;
@@ -17,7 +18,7 @@ internal sealed class PixelPacker(int width, int height)
     // Marks a clear pixel already listed for the coming pass; above every pass number, so it counts as clear.
     private const byte Queued = 0x80;
 
-    private readonly byte[] _bytes = new byte[width * height * 4];
+    private readonly byte[] _bytes = new byte[(width * height * 4) + tailBytes];
 
     // 0 = no colour yet; n = colour known after pass n - 1.
     private readonly byte[] _known = new byte[width * height];
@@ -75,7 +76,7 @@ internal sealed class PixelPacker(int width, int height)
         }
 
         var next = new List<int>(rim.Count);
-        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, width * height * 4));
         for (var pass = 1; pass <= BleedPasses; pass++)
         {
             if (rim.Count == 0)

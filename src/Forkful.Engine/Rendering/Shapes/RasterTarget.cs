@@ -89,8 +89,11 @@ internal sealed class RasterTarget
         _commands.Add(new FieldCommand<T>(field, region, shade, half, tiled ? Slack(field, region, half, shade) : 0f, tiled));
     }
 
-    /// <summary>Composites every recorded shape and packs the image into straight-alpha RGBA8, rows top to bottom.</summary>
-    public byte[] Bake()
+    /// <summary>
+    /// Composites every recorded shape and packs the image into straight-alpha RGBA8, rows top to bottom, followed
+    /// in the same array by <paramref name="tailBytes"/> bytes left zero.
+    /// </summary>
+    public byte[] Bake(int tailBytes = 0)
     {
         var width = PixelWidth;
         var rowsPerStrip = RowsPerStrip > 0 ? RowsPerStrip : Math.Max(TileSize, StripPixels / width / TileSize * TileSize);
@@ -105,7 +108,7 @@ internal sealed class RasterTarget
             t_strip = strip = new Vector4[Math.Max(StripPixels, rowsPerStrip * width)];
         }
 
-        var packer = new PixelPacker(width, PixelHeight);
+        var packer = new PixelPacker(width, PixelHeight, tailBytes);
         for (var sy = 0; sy < PixelHeight; sy += rowsPerStrip)
         {
             var ey = Math.Min(sy + rowsPerStrip, PixelHeight);

@@ -1,7 +1,7 @@
-namespace Forkful.Script;
+namespace Forkful.Game.Player;
 
 /// <summary>The player's automatic play, which scripts and the benchmark switch on: it taps good food by itself.</summary>
-internal interface IAutoplay
+public interface IAutoplay
 {
     /// <summary>Whether the player plays by itself in the frames that follow.</summary>
     bool On { get; set; }

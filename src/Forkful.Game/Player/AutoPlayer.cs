@@ -3,9 +3,8 @@ using Forkful.Engine;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
 using Forkful.Game.Plate;
-using Forkful.Game.Player;
 
-namespace Forkful.Script;
+namespace Forkful.Game.Player;
 
 /// <summary>
 /// Automatic play on a persistent object, so it lives across scene loads. It plays like an honest
@@ -13,7 +12,7 @@ namespace Forkful.Script;
 /// wheel, to spin, stop and go on; in the shop, the home button); during a level, whenever the fork is at rest, it taps the first good piece in view on
 /// the plate in play. It counts the levels that end, won or lost, whether it is switched on or not.
 /// </summary>
-internal sealed class AutoPlayer : Component, IAutoplay
+public sealed class AutoPlayer : Component, IAutoplay
 {
     /// <summary>The name of the object that carries it.</summary>
     public const string ObjectName = "autoplay";
