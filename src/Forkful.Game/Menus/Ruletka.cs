@@ -208,11 +208,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
-<<<<<<< HEAD
-            var total = Saturated(prefs.GetInt(PrefKeys.Gem), gems);
-=======
             var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
->>>>>>> main
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -222,11 +218,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-<<<<<<< HEAD
-            var total = Saturated(prefs.GetInt(PrefKeys.Tablets), tablets);
-=======
             var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
->>>>>>> main
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }
@@ -262,9 +254,6 @@ public sealed class Ruletka : Component
 
         GoShop = 1;
     }
-
-    // Counts stop at the integer limit instead of wrapping round to a negative number.
-    private static int Saturated(int count, int prize) => (int)Math.Min((long)count + prize, int.MaxValue);
 
     private void ShowPrize(float x) => prize?.Transform.SetWorldX(x);
 
