@@ -5,7 +5,6 @@ using Forkful.Game.Content.Art;
 using Forkful.Game.Content.Audio;
 using Forkful.Game.Content.Effects;
 using Forkful.Game.Level;
-using Forkful.Game.Motion;
 using Forkful.Game.Plate;
 using static Forkful.Game.Content.SceneKit;
 
@@ -193,8 +192,7 @@ internal static class GameScene
     {
         var tutorial = Node(world, ObjectNames.Tutorial, null, new Vector3(999f, -1.2f, -2.5f));
         var hint = Node(world, "tutorial hint", tutorial.Transform, new Vector3(0.65f, -1.15f, 0f));
-        var hand = Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
-        hand.AddComponent<ScaleZButton>().size = 10f;
+        Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
         FixedLabel(world, "t_tutorial", hint.Transform, "Tap the tasty food!", new Vector2(0.25f, 0f), 0.32f, Ink).Translated("Жми на вкусную еду!");
     }
 }

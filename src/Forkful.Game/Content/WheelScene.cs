@@ -52,7 +52,9 @@ internal static class WheelScene
         BuildPrizes(world);
         SceneSounds.BuildWheel(world);
 
-        camera.AddComponent<Ruletka>().ruletka = wheel;
+        var ruletka = camera.AddComponent<Ruletka>();
+        ruletka.ruletka = wheel;
+        ruletka.FaceTurn = WheelArt.FaceTurn;
     }
 
     private static void BuildDecor(World world)
@@ -109,8 +111,7 @@ internal static class WheelScene
         PrefKeys.Gem => UiArt.Gem,
         PrefKeys.Tablets => UiArt.Tablet,
         PrefKeys.CurHand => WheelArt.HandIcon,
-        PrefKeys.CurVilka => WheelArt.ForkIcon,
-        _ => WheelArt.EmptyPlate,
+        _ => WheelArt.ForkIcon,
     };
 
     private static void BuildHints(World world)
@@ -126,8 +127,9 @@ internal static class WheelScene
     {
         var strip = Node(world, MenuNames.Prize, null, new Vector3(0f, PrizeY, 0f)).Transform;
 
+        // The gem prize says how many; the tablet prize shows the tablets owned now.
         Sprite(world, "prize gems", strip, WheelArt.GemPile, Vector3.Zero, new Vector2(2.6f, 2.6f));
-        MenuLabels.Fixed(world, "t_prize_gems", strip, "GEMS!", "КРИСТАЛЛЫ!", new Vector2(0f, CaptionY), 0.55f, Orange);
+        Count(world, strip, "gem count", UiArt.Gem, MenuNames.GemPrize, 0f);
 
         SkinPicture(world, MenuNames.HandPrize, strip, -100f);
         MenuLabels.Fixed(world, "t_prize_hand", strip, "NEW HAND!", "НОВАЯ РУКА!", new Vector2(-100f, CaptionY), 0.55f, Orange);
@@ -136,12 +138,18 @@ internal static class WheelScene
         MenuLabels.Fixed(world, "t_prize_fork", strip, "NEW FORK!", "НОВАЯ ВИЛКА!", new Vector2(-200f, CaptionY), 0.55f, Orange);
 
         Sprite(world, "prize tablets", strip, WheelArt.TabletJar, new Vector3(-300f, 0f, 0f), new Vector2(2.6f, 2.6f));
-        var count = Node(world, "tablet count", strip, new Vector3(-300f, CaptionY, 0f));
-        Sprite(world, "tablet count icon", count.Transform, UiArt.Tablet, new Vector3(-0.45f, 0f, 0f), new Vector2(0.7f, 0.7f));
-        Label(world, ObjectNames.TabletsLabel, count.Transform, "0", new Vector2(0.05f, 0f), 0.6f, Ink, TextAlignment.Left);
+        Count(world, strip, "tablet count", UiArt.Tablet, ObjectNames.TabletsLabel, -300f);
 
         var go = MenuLabels.Fixed(world, "t_tap_go_on", null, "TAP TO GO ON", "ПРОДОЛЖИТЬ", new Vector2(0f, -10.2f), 0.42f, Ink);
         go.GameObject.AddComponent<ScaleZButton>();
+    }
+
+    // An icon and a number under a prize picture; a long number is drawn smaller to stay in view.
+    private static void Count(World world, Transform strip, string name, Sprite icon, string label, float x)
+    {
+        var count = Node(world, name, strip, new Vector3(x, CaptionY, 0f));
+        Sprite(world, name + " icon", count.Transform, icon, new Vector3(-0.45f, 0f, 0f), new Vector2(0.7f, 0.7f));
+        Label(world, label, count.Transform, "0", new Vector2(0.05f, 0f), 0.6f, Ink, TextAlignment.Left).MaxWidth = 1.5f;
     }
 
     // A skin picture the wheel fills in when it awards a skin; it carries the skins' picture tables.
