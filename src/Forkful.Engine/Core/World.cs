@@ -228,7 +228,7 @@ public sealed class World
             ApplySceneLoad();
         }
 
-        Prefs.FlushIfDirty();
+        Prefs.EndFrame(Time.Time);
         Phase = FramePhase.Idle;
     }
 

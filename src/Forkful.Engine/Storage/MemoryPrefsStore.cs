@@ -9,7 +9,7 @@ public sealed class MemoryPrefsStore : IPrefsStore
     public IReadOnlyDictionary<string, PrefValue> Load(GameLog log) => new Dictionary<string, PrefValue>(_saved);
 
     /// <inheritdoc />
-    public void Save(IReadOnlyDictionary<string, PrefValue> values, GameLog log)
+    public bool Save(IReadOnlyDictionary<string, PrefValue> values, GameLog log)
     {
         // Saves come every frame that changed a key: the snapshot is refilled in place, not made anew.
         _saved.Clear();
@@ -27,5 +27,7 @@ public sealed class MemoryPrefsStore : IPrefsStore
                 _saved[key] = value;
             }
         }
+
+        return true;
     }
 }

@@ -70,7 +70,7 @@ public sealed class Ruletka : Component
         }
 
         // The gem count in view starts right, and Prize_Pic keeps it right.
-        World.SetLabel(ObjectNames.GemLabel, World.Prefs.GetInt(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
     }
 
     protected override void Update()
@@ -216,7 +216,7 @@ public sealed class Ruletka : Component
         {
             ShowPrize(0f);
             World.SetLabel(MenuNames.GemPrize, "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
+            var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -226,7 +226,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
+            var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Tablets), tablets);
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }

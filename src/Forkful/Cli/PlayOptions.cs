@@ -13,7 +13,7 @@ internal sealed class PlayOptions
     private readonly Option<string?> _language = CliOptions.Language();
     private readonly Option<int?> _seed = CliOptions.Seed("The random seed; default: from the clock");
     private readonly Option<int?> _frames = CliOptions.Count("--frames", "Quit after N frames");
-    private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Save the last frame as PNG", HelpName = "PATH" };
+    private readonly Option<string?> _screenshot = CliOptions.Screenshot();
     private readonly Option<KeyValuePair<string, string>[]> _settings = CliOptions.Setting();
 
     /// <summary>Puts the options on a command.</summary>
@@ -33,11 +33,13 @@ internal sealed class PlayOptions
     /// </summary>
     public PlayRequest Read(ParseResult result)
     {
-        var savePath = result.GetValue(_save) ?? JsonFilePrefsStore.DefaultPath();
+        var save = result.GetValue(_save);
+        var savePath = save ?? JsonFilePrefsStore.DefaultPath();
         var folder = Path.GetDirectoryName(Path.GetFullPath(savePath)) ?? DataFolder.Path;
         var session = new SessionOptions
         {
             SavePath = savePath,
+            DefaultSave = save is null,
             Language = result.GetValue(_language),
             Seed = result.GetValue(_seed),
             OpenWebPages = true,

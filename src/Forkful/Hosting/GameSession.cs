@@ -13,9 +13,12 @@ namespace Forkful.Hosting;
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
-    private GameSession(World world, AdSimulator? ads, AnalyticsReporter? analytics)
+    private readonly JsonFilePrefsStore? _saveFile;
+
+    private GameSession(World world, JsonFilePrefsStore? saveFile, AdSimulator? ads, AnalyticsReporter? analytics)
     {
         World = world;
+        _saveFile = saveFile;
         Ads = ads;
         Analytics = analytics;
     }
@@ -38,16 +41,27 @@ internal sealed class GameSession : IDisposable
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
 
-    /// <summary>Sets up a world from the options and builds the first scene.</summary>
+    /// <summary>
+    /// Sets up a world from the options and builds the first scene. Throws <see cref="SaveRefusedException"/>, before
+    /// anything is shown, when the save is held by another running game or is not a regular file.
+    /// </summary>
     public static GameSession Start(SessionOptions options)
     {
         var log = new GameLog();
         var language = options.Language ?? SystemLanguage.Detect();
+
+        // Nothing is written beside a save that is refused: the first lines wait until the save is the game's.
+        var early = new List<string>();
+        log.Sink = early.Add;
+        var saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
+        log.Sink = null;
         if (options.LogPath is not null)
         {
             // The start line goes to the file alone: it marks the run there, and a script's "log" answers only the game's lines.
             var file = new LogFile(new RotatingFile(options.LogPath), TimeProvider.System, Console.Error);
-            file.Write(LogFile.StartLine(Environment.ProcessId, options.SavePath, language, options.Window ? Display() : null, audio: options.Window));
+            var save = options.SavePath is null ? null : Path.GetFullPath(options.SavePath);
+            file.Write(LogFile.StartLine(Environment.ProcessId, save, language, options.Window ? Display() : null, audio: options.Window));
+            early.ForEach(file.Write);
             log.Sink = file.Write;
         }
 
@@ -56,14 +70,13 @@ internal sealed class GameSession : IDisposable
             : new SystemClock();
         var web = options.OpenWebPages ? new SystemWebOpener(log) : null;
         var device = new Device(language, clock, web, log);
-        IPrefsStore store = options.SavePath is null ? new MemoryPrefsStore() : new JsonFilePrefsStore(options.SavePath);
         var settings = SettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, options.Settings, log);
         var seed = options.Seed ?? Environment.TickCount;
         var ads = options.Ads == AdSimulation.None ? null : new AdSimulator(log, options.Ads == AdSimulation.Scripted, seed);
         var world = new World(new WorldOptions
         {
             Seed = seed,
-            PrefsStore = store,
+            PrefsStore = saveFile ?? (IPrefsStore)new MemoryPrefsStore(),
             Device = device,
             Settings = settings,
             Ads = ads,
@@ -72,11 +85,11 @@ internal sealed class GameSession : IDisposable
         var analytics = options.AnalyticsPath is null ? null : new AnalyticsReporter(options.AnalyticsPath, log);
         GameContent.Register(world);
         world.LoadFirstScene(GameContent.FirstScene);
-        return new GameSession(world, ads, analytics);
+        return new GameSession(world, saveFile, ads, analytics);
     }
 
     /// <summary>A session around a world built elsewhere (a small test scene), with no log file and no reporter.</summary>
-    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, ads, null);
+    public static GameSession Around(World world, AdSimulator? ads = null) => new(world, null, ads, null);
 
     /// <summary>
     /// Runs one frame of <paramref name="dt"/> seconds: the ads' own time runs on; unless that leaves the game
@@ -98,11 +111,12 @@ internal sealed class GameSession : IDisposable
         return true;
     }
 
-    /// <summary>Writes what is unsaved and lets go of the log file.</summary>
+    /// <summary>Writes what is unsaved, lets go of the save and of the log file.</summary>
     public void Dispose()
     {
         Ads?.Dispose();
         World.Prefs.FlushIfDirty();
+        _saveFile?.Dispose();
         World.Device.Log.Sink = null;
     }
 

@@ -8,6 +8,9 @@ internal sealed record SessionOptions
     /// <summary>The save file; null keeps the saved keys in memory.</summary>
     public string? SavePath { get; init; }
 
+    /// <summary>True when <see cref="SavePath"/> is the default save rather than one the player named: a special file there is left alone with a warning instead of refused.</summary>
+    public bool DefaultSave { get; init; }
+
     /// <summary>The language by its English name; null asks the system.</summary>
     public string? Language { get; init; }
 

@@ -16,11 +16,9 @@ internal sealed class WorldPainter
     // mip chains made on the CPU an upload takes about a millisecond, so a frame at 60 fps keeps most of its time.
     private const double UploadBudgetMilliseconds = 2.0;
 
-    private static readonly Comparison<Renderer> ByDrawOrder = DrawOrder.Instance.Compare;
-
     private readonly SpriteTextures _textures;
     private readonly HostFont _font;
-    private readonly List<Renderer> _drawList = [];
+    private readonly DrawList _drawList = new();
     private readonly Vector2[] _pie = new Vector2[PieFan.MaxPoints];
     private readonly int _largestViewHeight;
     private byte[] _text = new byte[256];
@@ -42,7 +40,7 @@ internal sealed class WorldPainter
     public void Prepare(World world)
     {
         _textures.UploadReady(UploadBudgetMilliseconds);
-        _drawList.Clear();
+        _drawList.Collect(world);
         var largestPixelsPerUnit = _largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
         if (world.SceneLoads != _preparedSceneLoads)
         {
@@ -58,15 +56,9 @@ internal sealed class WorldPainter
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            var shows = r.Enabled && r.Exists();
-            if (shows)
-            {
-                _drawList.Add(r);
-            }
-
             if (SpriteCatalog.Shown(r, largestPixelsPerUnit) is { } item && !_textures.Has(item.Sprite))
             {
-                if (shows)
+                if (DrawList.Shows(r))
                 {
                     _textures.Request(item.Sprite, item.Shown);
                 }
@@ -78,7 +70,6 @@ internal sealed class WorldPainter
         }
 
         _textures.BakePending();
-        _drawList.Sort(ByDrawOrder);
     }
 
     /// <summary>
@@ -134,23 +125,21 @@ internal sealed class WorldPainter
 
         // Pictures that reach past the view must not spill onto the bars.
         Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
-        var pixelsPerUnit = view.Height / (2f * camera.OrthographicSize);
-        var offset = new Vector2(view.X, view.Y);
-        for (var i = 0; i < _drawList.Count; i++)
+        var shown = _drawList.Shown;
+        for (var i = 0; i < shown.Count; i++)
         {
-            var r = _drawList[i];
-            var t = r.Transform;
-            var centre = camera.WorldToScreen(t.Position, view.Size) + offset;
-            var scale = t.LossyScale;
-            var degrees = t.EulerAngles.Z;
+            var r = shown[i];
+            var at = Placement.Of(r, camera, view);
             switch (r)
             {
                 case SpriteRenderer { Sprite: { } sprite } s:
-                    var pose = QuadPose.Of(centre, s.Size.X * scale.X * pixelsPerUnit, s.Size.Y * scale.Y * pixelsPerUnit, degrees);
+                    var size = at.Quad(s.Size);
+                    var pose = QuadPose.Of(at.Centre, size.X, size.Y, at.Degrees);
                     DrawQuad(_textures.Get(sprite), pose, 1f, HostColors.ToRaylib(s.Color));
                     break;
                 case FilledImage { Sprite: { } sprite } f:
-                    var filled = QuadPose.Of(centre, f.Size.X * scale.X * pixelsPerUnit, f.Size.Y * scale.Y * pixelsPerUnit, degrees);
+                    var fillSize = at.Quad(f.Size);
+                    var filled = QuadPose.Of(at.Centre, fillSize.X, fillSize.Y, at.Degrees);
                     if (f.Radial)
                     {
                         DrawPie(_textures.Get(sprite), filled, f.FillAmount, HostColors.ToRaylib(f.Color));
@@ -162,7 +151,7 @@ internal sealed class WorldPainter
 
                     break;
                 case TextLabel label:
-                    DrawLabel(label, centre, scale, pixelsPerUnit, degrees);
+                    DrawLabel(label, at);
                     break;
             }
         }
@@ -227,10 +216,11 @@ internal sealed class WorldPainter
     }
 
     /// <summary>A line of text whose height is the label's size, aligned about the position and centred on it vertically.</summary>
-    private unsafe void DrawLabel(TextLabel label, Vector2 centre, Vector3 scale, float pixelsPerUnit, float degrees)
+    private unsafe void DrawLabel(TextLabel label, Placement at)
     {
         var text = label.Text;
-        var size = label.FontSize * MathF.Abs(scale.Y) * pixelsPerUnit;
+        var scale = at.Scale;
+        var size = at.TextHeight(label.FontSize);
         if (string.IsNullOrEmpty(text) || !(size >= 0.5f) || scale.X == 0f)
         {
             return;
@@ -269,8 +259,8 @@ internal sealed class WorldPainter
 
             // The text is laid out at the position, then turned and stretched (or mirrored) about it.
             Rlgl.PushMatrix();
-            Rlgl.Translatef(centre.X, centre.Y, 0f);
-            Rlgl.Rotatef(-degrees, 0f, 0f, 1f);
+            Rlgl.Translatef(at.Centre.X, at.Centre.Y, 0f);
+            Rlgl.Rotatef(-at.Degrees, 0f, 0f, 1f);
             Rlgl.Scalef(scale.X / MathF.Abs(scale.Y), MathF.Sign(scale.Y), 1f);
             Raylib.DrawTextEx(font, (sbyte*)utf8, new Vector2(-originX, -measured.Y / 2f), size, spacing, HostColors.ToRaylib(label.Color));
             Rlgl.PopMatrix();

@@ -48,9 +48,11 @@ public sealed class DamagedSaveTests : IDisposable
         var c = Arrange(name);
         var log = new GameLog();
 
+        var store = JsonFilePrefsStore.Open(SavePath, log);
+        _undo.Insert(0, store.Dispose);
         var world = new World(new WorldOptions
         {
-            PrefsStore = new JsonFilePrefsStore(SavePath),
+            PrefsStore = store,
             Device = new Device("English", new SimulatedClock(), null, log),
         });
         var startLines = log.TakeLines();
@@ -79,7 +81,7 @@ public sealed class DamagedSaveTests : IDisposable
         _undo.Clear();
         if (c.CopyPattern is null)
         {
-            Assert.DoesNotContain(Directory.GetFiles(_folder), f => f != SavePath);
+            Assert.DoesNotContain(Directory.GetFiles(_folder), f => f != SavePath && f != SavePath + ".lock");
         }
         else
         {
@@ -90,7 +92,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         if (c.Saves)
         {
-            var again = new World(new WorldOptions { PrefsStore = new JsonFilePrefsStore(SavePath) });
+            using var reopened = JsonFilePrefsStore.Open(SavePath, new GameLog());
+            var again = new World(new WorldOptions { PrefsStore = reopened });
             Assert.Equal(10, again.Prefs.GetInt("Level"));
             foreach (var (key, value) in c.Reads.Where(r => r.Key != "Level"))
             {
@@ -111,7 +114,7 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath, "keep.txt")));
         }
 
-        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
     }
 
     private (string? Original, Dictionary<string, int> Reads, Dictionary<string, string> TextKeptAs, int Warnings, string[] LogSays, string? CopyPattern, bool Saves) Arrange(string name)
@@ -128,8 +131,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "wrong types":
                 return Unreadable("{ \"Gem\": 4, \"Level\": [3], \"Sound\": null }");
             case "text where a number belongs":
-                // Readable: the key holds text, so the game reads its number as never written; the text is kept.
-                return Readable("{ \"Gem\": \"4\" }", new() { ["Gem"] = 0 }, new() { ["Gem"] = "4" }, 0, [], null);
+                // Readable: the text spells a whole number, so the game reads that number; the text is kept.
+                return Readable("{ \"Gem\": \"4\" }", new() { ["Gem"] = 4 }, new() { ["Gem"] = "4" }, 0, [], null);
             case "numbers beyond int":
                 return Readable(
                     "{ \"Coins\": 99999999999, \"Debt\": -99999999999, \"Gem\": 4, \"Level\": 3 }",
@@ -158,8 +161,9 @@ public sealed class DamagedSaveTests : IDisposable
                 if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
                 {
                     // Root writes through permission bits (and Windows has none); a folder at the temporary file's path refuses the write the same way.
-                    Directory.CreateDirectory(SavePath + ".tmp");
-                    _undo.Add(() => Directory.Delete(SavePath + ".tmp"));
+                    var temp = $"{SavePath}.{Environment.ProcessId}.tmp";
+                    Directory.CreateDirectory(temp);
+                    _undo.Add(() => Directory.Delete(temp));
                 }
                 else
                 {

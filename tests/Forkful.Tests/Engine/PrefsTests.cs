@@ -5,18 +5,27 @@ namespace Forkful.Tests.Engine;
 public sealed class PrefsTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "forkful-prefs-" + Guid.NewGuid().ToString("N"));
+    private JsonFilePrefsStore? _store;
 
     private string SavePath => Path.Combine(_folder, "save.json");
 
     public void Dispose()
     {
+        _store?.Dispose();
         if (Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);
         }
     }
 
-    private World Open() => new(new WorldOptions { PrefsStore = new JsonFilePrefsStore(SavePath) });
+    // A start of the game: the run before it has let go of the save.
+    private World Open(GameLog? log = null)
+    {
+        _store?.Dispose();
+        log ??= new GameLog();
+        _store = JsonFilePrefsStore.Open(SavePath, log);
+        return new World(new WorldOptions { PrefsStore = _store, Device = new Device("English", new SimulatedClock(), null, log) });
+    }
 
     [Fact]
     public void Keys_never_written_read_zero_and_empty()
@@ -38,11 +47,11 @@ public sealed class PrefsTests : IDisposable
         world.Frame(1f / 60f);
 
         Assert.True(File.Exists(SavePath));
-        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
         var again = Open();
         Assert.Equal(12, again.Prefs.GetInt("Level"));
         Assert.Equal("07", again.Prefs.GetString("Gift"));
-        Assert.Equal(0, again.Prefs.GetInt("Gift"));
+        Assert.Equal("", again.Prefs.GetString("Level"));
     }
 
     [Fact]
@@ -52,7 +61,8 @@ public sealed class PrefsTests : IDisposable
         world.Prefs.SetInt("Gem", 5);
         world.Frame(0.01f);
 
-        // A crash while writing leaves only a partial temporary file beside the real one.
+        // A crash while writing leaves only a partial temporary file beside the real one; builds before had one name for it.
+        File.WriteAllText(SavePath + ".4242.tmp", "{ \"Gem\": 9");
         File.WriteAllText(SavePath + ".tmp", "{ \"Gem\": 9");
 
         var restarted = Open();
@@ -60,32 +70,33 @@ public sealed class PrefsTests : IDisposable
         restarted.Prefs.SetInt("Gem", 6);
         restarted.Frame(0.01f);
         Assert.Equal(6, Open().Prefs.GetInt("Gem"));
-        Assert.Equal([SavePath], Directory.GetFiles(_folder));
+        Assert.Equal([SavePath, SavePath + ".lock"], Directory.GetFiles(_folder).Order(StringComparer.Ordinal));
     }
 
     [Fact]
     public void A_passing_write_fault_loses_nothing_once_it_clears()
     {
         var log = new GameLog();
-        var world = new World(new WorldOptions
-        {
-            PrefsStore = new JsonFilePrefsStore(SavePath),
-            Device = new Device("English", new SimulatedClock(), null, log),
-        });
+        var world = Open(log);
 
         // A folder where the temporary file goes blocks every write, as a full disk would.
-        Directory.CreateDirectory(SavePath + ".tmp");
+        var temp = $"{SavePath}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(temp);
         world.Prefs.SetInt("Gem", 5);
         world.Frame(0.01f);
         world.Prefs.SetInt("Gem", 6);
         world.Frame(0.01f);
         Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
 
-        Directory.Delete(SavePath + ".tmp");
-        world.Prefs.SetInt("Gem", 7);
-        world.Frame(0.01f);
-        Assert.Equal(7, Open().Prefs.GetInt("Gem"));
-        Assert.Contains(log.TakeLines(), l => l.Contains("again", StringComparison.Ordinal));
+        // Cleared, the pending keys are written within a second with no key changing.
+        Directory.Delete(temp);
+        for (var i = 0; i < 12; i++)
+        {
+            world.Frame(0.1f);
+        }
+
+        Assert.Contains(log.TakeLines(), l => l.Contains("saved to " + SavePath + " again", StringComparison.Ordinal));
+        Assert.Equal(6, Open().Prefs.GetInt("Gem"));
     }
 
     [Theory]
@@ -98,11 +109,7 @@ public sealed class PrefsTests : IDisposable
         Directory.CreateDirectory(_folder);
         File.WriteAllText(SavePath, content);
         var log = new GameLog();
-        var world = new World(new WorldOptions
-        {
-            PrefsStore = new JsonFilePrefsStore(SavePath),
-            Device = new Device("English", new SimulatedClock(), null, log),
-        });
+        var world = Open(log);
 
         Assert.Equal(0, world.Prefs.GetInt("Level"));
         var aside = Assert.Single(Directory.GetFiles(_folder, "save.json.unreadable-*"));

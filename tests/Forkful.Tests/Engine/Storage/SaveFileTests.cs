@@ -1,0 +1,209 @@
+using Forkful.Engine;
+
+namespace Forkful.Tests.Engine.Storage;
+
+/// <summary>What stands at and beside the save: special files, links, planted and leftover temporary files, a second game.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly ScratchFolder _scratch = new();
+    private readonly List<JsonFilePrefsStore> _stores = [];
+
+    private string SavePath => _scratch.File("save.json");
+
+    private string OwnTemp => $"{SavePath}.{Environment.ProcessId}.tmp";
+
+    public void Dispose()
+    {
+        _stores.ForEach(s => s.Dispose());
+        _scratch.Dispose();
+    }
+
+    public static TheoryData<string, string> SpecialFiles => new()
+    {
+        { "save.json", "fifo" },
+        { "save.json", "device" },
+        { "save.json", "folder" },
+        { "save.json.lock", "fifo" },
+        { "save.json.lock", "device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpecialFiles))]
+    public void A_special_file_at_the_default_save_is_left_alone_and_the_game_plays_on_without_saving(string name, string kind)
+    {
+        if (!CanMake(kind))
+        {
+            return;
+        }
+
+        var special = _scratch.Make(name, kind);
+        var log = new GameLog();
+        var world = Start(log);
+
+        Assert.Equal(0, world.Prefs.GetInt("Level"));
+        var warning = Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
+        Assert.Contains(special, warning, StringComparison.Ordinal);
+        Assert.Contains("not be saved", warning, StringComparison.Ordinal);
+
+        for (var i = 0; i < 3; i++)
+        {
+            world.Prefs.SetInt("Level", 2 + i);
+            world.Frame(0.5f);
+        }
+
+        world.Prefs.FlushIfDirty();
+        Assert.Empty(log.TakeLines());
+        Assert.Equal(kind == "folder" ? FileKind.Directory : KindOf(kind), RegularFile.KindOf(special, followLinks: false));
+        Assert.Equal([special], Directory.GetFileSystemEntries(_scratch.Path));
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialFiles))]
+    public void A_special_file_at_a_save_the_player_named_is_refused_in_one_line(string name, string kind)
+    {
+        if (!CanMake(kind))
+        {
+            return;
+        }
+
+        var special = _scratch.Make(name, kind);
+
+        var refused = Assert.Throws<SaveRefusedException>(() => JsonFilePrefsStore.Open(SavePath, new GameLog(), refuseSpecialFiles: true));
+
+        Assert.Equal($"{special} is not a regular file", refused.Message);
+        Assert.Equal([special], Directory.GetFileSystemEntries(_scratch.Path));
+    }
+
+    [Theory]
+    [InlineData("save.json.tmp")]
+    [InlineData("save.json.1.tmp")]
+    [InlineData("own")]
+    public void A_pipe_where_a_temporary_file_goes_never_hangs_a_save_and_is_left_alone(string name)
+    {
+        if (!ScratchFolder.CanMakePipes)
+        {
+            return;
+        }
+
+        var pipe = _scratch.Make(name == "own" ? Path.GetFileName(OwnTemp) : name, "fifo");
+        var log = new GameLog();
+        var world = Start(log);
+        world.Prefs.SetInt("Gem", 3);
+        world.Frame(0.1f);
+
+        Assert.Equal(FileKind.Fifo, RegularFile.KindOf(pipe));
+        Assert.Equal(name == "own", log.TakeLines().Any(l => l.Contains("keeps trying", StringComparison.Ordinal)));
+        Assert.Equal(name == "own" ? 0 : 3, Reopened().Prefs.GetInt("Gem"));
+    }
+
+    [Fact]
+    public void A_planted_temporary_link_is_never_written_through()
+    {
+        var victim = _scratch.File("victim.txt");
+        File.WriteAllText(victim, "mine");
+        File.CreateSymbolicLink(SavePath + ".tmp", victim);
+        File.CreateSymbolicLink(OwnTemp, victim);
+
+        var world = Start(new GameLog());
+        world.Prefs.SetInt("Gem", 3);
+        world.Frame(0.1f);
+        File.Delete(OwnTemp);
+        world.Prefs.SetInt("Gem", 4);
+        world.Frame(0.1f);
+
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(SavePath + ".tmp", followLinks: false));
+        Assert.Equal(4, Reopened().Prefs.GetInt("Gem"));
+    }
+
+    [Fact]
+    public void Leftover_temporary_files_of_dead_runs_are_removed_and_nothing_else()
+    {
+        var elsewhere = _scratch.File("elsewhere.txt");
+        File.WriteAllText(elsewhere, "mine");
+        string[] leftovers = ["save.json.tmp", "save.json.31337.tmp"];
+        string[] kept = ["save.json.abc.tmp", "save.json..tmp", "save.json.12.tmp.bak", "other.json.12.tmp", "elsewhere.txt"];
+        foreach (var name in leftovers.Concat(kept.SkipLast(1)))
+        {
+            File.WriteAllText(_scratch.File(name), "{");
+        }
+
+        File.CreateSymbolicLink(_scratch.File("save.json.77.tmp"), elsewhere);
+
+        Start(new GameLog());
+
+        Assert.All(leftovers, name => Assert.False(File.Exists(_scratch.File(name)), name));
+        Assert.All(kept, name => Assert.True(File.Exists(_scratch.File(name)), name));
+        Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(_scratch.File("save.json.77.tmp"), followLinks: false));
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_keeps_its_link_and_the_file_it_points_to_is_replaced()
+    {
+        var synced = Directory.CreateDirectory(_scratch.File("synced")).FullName;
+        var real = Path.Combine(synced, "forkful-save.json");
+        File.WriteAllText(real, "{ \"Gem\": 4 }");
+        File.CreateSymbolicLink(SavePath, real);
+
+        var world = Start(new GameLog());
+        Assert.Equal(4, world.Prefs.GetInt("Gem"));
+        world.Prefs.SetInt("Gem", 9);
+        world.Frame(0.1f);
+
+        Assert.Equal(real, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(9, Reopened().Prefs.GetInt("Gem"));
+        Assert.Contains("\"Gem\": 9", File.ReadAllText(real), StringComparison.Ordinal);
+        Assert.Equal([real, real + ".lock"], Directory.GetFiles(synced).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_save_link_that_loops_is_refused_and_left_alone()
+    {
+        File.CreateSymbolicLink(SavePath, SavePath + ".other");
+        File.CreateSymbolicLink(SavePath + ".other", SavePath);
+
+        Assert.Throws<SaveRefusedException>(() => JsonFilePrefsStore.Open(SavePath, new GameLog(), refuseSpecialFiles: true));
+        Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(SavePath, followLinks: false));
+    }
+
+    [Fact]
+    public void One_game_per_save_a_second_is_refused_until_the_first_lets_go()
+    {
+        var first = JsonFilePrefsStore.Open(SavePath, new GameLog());
+        var link = _scratch.File("link.json");
+        File.CreateSymbolicLink(link, SavePath);
+
+        foreach (var path in new[] { SavePath, link })
+        {
+            var refused = Assert.Throws<SaveRefusedException>(() => JsonFilePrefsStore.Open(path, new GameLog()));
+            Assert.Equal($"the save {path} is in use by another running game", refused.Message);
+        }
+
+        first.Dispose();
+        using var second = JsonFilePrefsStore.Open(SavePath, new GameLog());
+        Assert.True(second.Save(new Dictionary<string, PrefValue> { ["Gem"] = new(1, null) }, new GameLog()));
+    }
+
+    private static bool CanMake(string kind) => kind switch
+    {
+        "device" => ScratchFolder.CanMakeDevices,
+        "fifo" => ScratchFolder.CanMakePipes,
+        _ => true,
+    };
+
+    private static FileKind KindOf(string kind) => kind == "fifo" ? FileKind.Fifo : FileKind.CharacterDevice;
+
+    private World Start(GameLog log)
+    {
+        var store = JsonFilePrefsStore.Open(SavePath, log);
+        _stores.Add(store);
+        return new World(new WorldOptions { PrefsStore = store, Device = new Device("English", new SimulatedClock(), null, log) });
+    }
+
+    private World Reopened()
+    {
+        _stores.ForEach(s => s.Dispose());
+        return Start(new GameLog());
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text;
+using Forkful.Engine;
+
+namespace Forkful.Tests.Engine.Storage;
+
+/// <summary>Values as other tools and hand edits write them, and texts that are not text at all.</summary>
+public sealed class SavedValueTests : IDisposable
+{
+    private readonly ScratchFolder _scratch = new();
+    private readonly List<JsonFilePrefsStore> _stores = [];
+
+    private string SavePath => _scratch.File("save.json");
+
+    public void Dispose()
+    {
+        _stores.ForEach(s => s.Dispose());
+        _scratch.Dispose();
+    }
+
+    [Theory]
+    [InlineData("{ \"Level\": \"57\", \"Gem\": \"1200\" }", 57, 1200)]
+    [InlineData("{ \"Level\": 7.0, \"Gem\": 7e0 }", 7, 7)]
+    [InlineData("{ \"Level\": 5.7e1, \"Gem\": -0.0 }", 57, 0)]
+    [InlineData("\uFEFF{ \"Level\": 3, \"Gem\": 4 }", 3, 4)]
+    [InlineData("{ \"Level\": \" -3 \", \"Gem\": \"+12\" }", -3, 12)]
+    [InlineData("{ \"Level\": 2147483647.0, \"Gem\": \"2147483647\" }", int.MaxValue, int.MaxValue)]
+    public void Whole_numbers_read_as_the_numbers_they_are_however_they_are_written(string content, int level, int gems)
+    {
+        File.WriteAllText(SavePath, content, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        var log = new GameLog();
+
+        var world = Start(log);
+
+        Assert.Equal(level, world.Prefs.GetInt("Level"));
+        Assert.Equal(gems, world.Prefs.GetInt("Gem"));
+        Assert.Empty(log.TakeLines());
+        Assert.Empty(Directory.GetFiles(_scratch.Path, "save.json.*-*"));
+    }
+
+    [Theory]
+    [InlineData("lone surrogate escape", "{ \"Gift\": \"\\ud800\", \"Level\": 3 }")]
+    [InlineData("lone surrogate in a key", "{ \"\\udfff\": 1, \"Level\": 3 }")]
+    [InlineData("invalid UTF-8 in a text", "{ \"Gift\": \"\xC3\x28\", \"Level\": 3 }")]
+    [InlineData("invalid UTF-8 in a key", "{ \"\xFF\": 1, \"Level\": 3 }")]
+    [InlineData("a number too precise to be whole", "{ \"Level\": 3.5 }")]
+    public void A_file_whose_texts_cannot_be_read_is_moved_aside_and_the_game_starts_fresh(string name, string latin1)
+    {
+        var bytes = Encoding.Latin1.GetBytes(latin1);
+        File.WriteAllBytes(SavePath, bytes);
+        var log = new GameLog();
+
+        var world = Start(log);
+
+        Assert.Equal(0, world.Prefs.GetInt("Level"));
+        var asides = Directory.GetFiles(_scratch.Path, "save.json.unreadable-*");
+        Assert.True(asides.Length == 1, name);
+        var aside = asides[0];
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal) && l.Contains(aside, StringComparison.Ordinal));
+        world.Prefs.SetInt("Level", 1);
+        world.Frame(0.1f);
+        Assert.Equal(1, Reopened().Prefs.GetInt("Level"));
+    }
+
+    [Theory]
+    [InlineData("a text where the game writes a number", "{ \"Gem\": 4, \"Level\": \"fifty\" }", "Level", true)]
+    [InlineData("a number where the game writes a text", "{ \"Gem\": 4, \"Gift\": 7 }", "Gift", true)]
+    [InlineData("a number in text the game used", "{ \"Gem\": 4, \"Level\": \"57\" }", "Level", false)]
+    [InlineData("a text the game used", "{ \"Gem\": 4, \"Gift\": \"07\" }", "Gift", false)]
+    public void A_value_the_game_cannot_use_is_copied_aside_once_before_it_is_overwritten(string name, string content, string key, bool copied)
+    {
+        File.WriteAllText(SavePath, content);
+        var log = new GameLog();
+        var world = Start(log);
+
+        for (var i = 0; i < 3; i++)
+        {
+            if (key == "Gift")
+            {
+                world.Prefs.SetString(key, "2" + i);
+            }
+            else
+            {
+                world.Prefs.SetInt(key, 60 + i);
+            }
+
+            world.Prefs.SetInt("Gem", 5 + i);
+            world.Frame(0.1f);
+        }
+
+        var copies = Directory.GetFiles(_scratch.Path, "save.json.dropped-keys-*");
+        Assert.True(copies.Length == (copied ? 1 : 0), name);
+        var lines = log.TakeLines();
+        if (copied)
+        {
+            Assert.Equal(content, File.ReadAllText(copies[0]));
+            var warning = Assert.Single(lines, l => l.StartsWith("warning:", StringComparison.Ordinal));
+            Assert.Contains(copies[0], warning, StringComparison.Ordinal);
+            Assert.Contains($"'{key}'", warning, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(lines);
+        }
+
+        Assert.Equal(7, Reopened().Prefs.GetInt("Gem"));
+    }
+
+    private World Start(GameLog log)
+    {
+        var store = JsonFilePrefsStore.Open(SavePath, log);
+        _stores.Add(store);
+        return new World(new WorldOptions { PrefsStore = store, Device = new Device("English", new SimulatedClock(), null, log) });
+    }
+
+    private World Reopened()
+    {
+        _stores.ForEach(s => s.Dispose());
+        return Start(new GameLog());
+    }
+}
