@@ -241,7 +241,7 @@ internal sealed class WorldPainter
             var measured = Raylib.MeasureTextEx(font, (sbyte*)utf8, size, spacing);
 
             // Text grows with the numbers it shows; past its room it is drawn smaller, never wider.
-            var room = label.MaxWidth * MathF.Abs(scale.Y) * pixelsPerUnit;
+            var room = at.TextHeight(label.MaxWidth);
             if (room > 0f && measured.X > room)
             {
                 var shrink = room / measured.X;
