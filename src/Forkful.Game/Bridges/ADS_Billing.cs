@@ -77,12 +77,12 @@ public sealed class ADS_Billing : Component
         switch (target)
         {
             case "Gem":
-                var gems = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), 7);
+                var gems = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), 7);
                 prefs.SetInt(PrefKeys.Gem, gems);
                 World.SetLabel(ObjectNames.GemLabel, gems);
                 break;
             case "Tablets":
-                prefs.SetInt(PrefKeys.Tablets, GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), 1));
+                prefs.SetInt(PrefKeys.Tablets, GameMath.AddCount(prefs.SavedCount(PrefKeys.Tablets), 1));
                 break;
         }
     }

@@ -17,6 +17,19 @@ public static class AnalyticsCodes
     public const int DailyGiftTaken = 12;
     public const int LevelSkipUsed = 13;
 
+    /// <summary>The code posted when a level is won, or 0 for a level that is no milestone.</summary>
+    public static int ForWonLevel(int level) => level switch
+    {
+        5 => Level5Won,
+        10 => Level10Won,
+        15 => Level15Won,
+        20 => Level20Won,
+        30 => Level30Won,
+        40 => Level40Won,
+        50 => Level50Won,
+        _ => 0,
+    };
+
     /// <summary>A short English meaning of a code, or null for a value no poster writes.</summary>
     public static string? Meaning(int code) => code switch
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Forkful.Engine;
+using Forkful.Game.Bridges;
 using Forkful.Game.Motion;
 using Forkful.Game.Plate;
 using Forkful.Game.Player;
@@ -83,7 +84,7 @@ public sealed partial class LevelMain : Component
             World.SetLocalX(ObjectNames.DailyGiftOrVideo, -100f);
         }
 
-        World.SetLabel(ObjectNames.TabletsLabel, SavedCount(PrefKeys.Tablets));
+        World.SetLabel(ObjectNames.TabletsLabel, World.Prefs.SavedCount(PrefKeys.Tablets));
         if (prefs.GetInt(PrefKeys.CurHand) < 1)
         {
             prefs.SetInt(PrefKeys.CurHand, 1);
@@ -105,9 +106,9 @@ public sealed partial class LevelMain : Component
             prefs.SetInt(PrefKeys.Level, 1);
         }
 
-        World.SetLabel(ObjectNames.BestScore, SavedCount(PrefKeys.BestScore));
-        ShowScore(SavedCount(PrefKeys.CurScore));
-        World.SetLabel(ObjectNames.GemLabel, SavedCount(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.BestScore, World.Prefs.SavedCount(PrefKeys.BestScore));
+        ShowScore(World.Prefs.SavedCount(PrefKeys.CurScore));
+        World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
         World.SetLabel(ObjectNames.CurLevels, level);
 
         // The level header is in view on the first screen too, and a reload of the scene must not show its built-in numbers.
@@ -285,7 +286,7 @@ public sealed partial class LevelMain : Component
         World.Device.Log.Write("WIN :" + (won ? "1" : "0"));
         if (won)
         {
-            var code = MilestoneCode(level);
+            var code = AnalyticsCodes.ForWonLevel(level);
             if (code != 0)
             {
                 World.SetWorldY(ObjectNames.Metrika, code);
@@ -299,7 +300,7 @@ public sealed partial class LevelMain : Component
             }
 
             World.InstantiateInPlace(gem_plus);
-            var reward = Reward(World.Prefs.GetInt(PrefKeys.CurScore));
+            var reward = Reward(World.Prefs.SavedCount(PrefKeys.CurScore));
             World.SetLabel(ObjectNames.GemPlus, reward);
             World.SetLabel(ObjectNames.GemPlusShadow, reward);
             if (EffLevelComplete is not null)
@@ -353,19 +354,6 @@ public sealed partial class LevelMain : Component
     /// <summary>The gems for a won level: ⌈score / 20⌉ + 4, at most 35.</summary>
     public static int Reward(int score) => Math.Min((int)Math.Ceiling(score / 20.0) + 4, 35);
 
-    /// <summary>The milestone code posted when a level is won, or 0 for none.</summary>
-    public static int MilestoneCode(int wonLevel) => wonLevel switch
-    {
-        5 => 5,
-        10 => 6,
-        15 => 7,
-        20 => 8,
-        30 => 9,
-        40 => 10,
-        50 => 11,
-        _ => 0,
-    };
-
     private void StartLevel()
     {
         if (winAfterBite is not null)
@@ -393,16 +381,16 @@ public sealed partial class LevelMain : Component
         World.SetLabel(ObjectNames.LevelLabel, "LEVEL " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
         World.SetWorldX(ObjectNames.PreLevelInfo, 0f);
         World.SetWorldX(ObjectNames.LevelBar, 100f);
-        var score = SavedCount(PrefKeys.CurScore);
+        var score = World.Prefs.SavedCount(PrefKeys.CurScore);
         World.SetLabel(ObjectNames.ScoreNow, "SCORE: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (score > SavedCount(PrefKeys.BestScore))
+        if (score > World.Prefs.SavedCount(PrefKeys.BestScore))
         {
             prefs.SetInt(PrefKeys.BestScore, score);
             World.SetLabel(ObjectNames.ScoreNow, "NEW RECORD!");
             World.PlaySound(ObjectNames.SoundRecord);
         }
 
-        var best = SavedCount(PrefKeys.BestScore);
+        var best = World.Prefs.SavedCount(PrefKeys.BestScore);
         World.SetLabel(ObjectNames.ScoreBest, "BEST SCORE: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture));
         prefs.SetInt(PrefKeys.CurScore, 0);
 
@@ -455,9 +443,6 @@ public sealed partial class LevelMain : Component
 
         return null;
     }
-
-    // Counts are never negative when the game writes them; a negative one in the store is read as 0.
-    private int SavedCount(string key) => Math.Max(0, World.Prefs.GetInt(key));
 
     private void GrowBar(float by)
     {

@@ -63,7 +63,7 @@ public sealed class Ruletka : Component
         level = World.Prefs.GetInt(PrefKeys.Level) - 1;
 
         // The gem count in view starts right, and Prize_Pic keeps it right.
-        World.SetLabel(ObjectNames.GemLabel, World.Prefs.GetInt(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
     }
 
     protected override void Update()
@@ -208,7 +208,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
-            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Gem), gems);
+            var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
             // The gem count in view follows the prize; left alone it would show gems the player no longer has.
@@ -218,7 +218,7 @@ public sealed class Ruletka : Component
         void AddTablets(int tablets)
         {
             ShowPrize(300f);
-            var total = GameMath.AddCount(prefs.GetInt(PrefKeys.Tablets), tablets);
+            var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Tablets), tablets);
             prefs.SetInt(PrefKeys.Tablets, total);
             World.SetLabel(ObjectNames.TabletsLabel, total);
         }

@@ -112,7 +112,7 @@ public sealed class all_buttons : Component
         }
 
         // The count on screen follows the purchase; a stale label would show tablets the player no longer has.
-        var tablets = GameMath.AddCount(SavedCount(PrefKeys.Tablets), TabletPack);
+        var tablets = GameMath.AddCount(World.Prefs.SavedCount(PrefKeys.Tablets), TabletPack);
         World.Prefs.SetInt(PrefKeys.Tablets, tablets);
         World.SetLabel(ObjectNames.TabletsLabel, tablets);
     }
@@ -137,7 +137,7 @@ public sealed class all_buttons : Component
     // Takes the price from the saved gems and shows the rest, or pulses the gem icon and takes nothing.
     private bool Pay(int price)
     {
-        var gems = World.Prefs.GetInt(PrefKeys.Gem);
+        var gems = World.Prefs.SavedCount(PrefKeys.Gem);
         if (gems < price)
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
@@ -169,7 +169,4 @@ public sealed class all_buttons : Component
     }
 
     private void Post(int code) => World.SetWorldY(ObjectNames.Metrika, code);
-
-    // Counts are never negative when the game writes them; a negative one in the store is read as 0.
-    private int SavedCount(string key) => Math.Max(0, World.Prefs.GetInt(key));
 }

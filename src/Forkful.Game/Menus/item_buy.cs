@@ -72,7 +72,7 @@ public sealed class item_buy : Component
         }
 
         var prefs = World.Prefs;
-        World.SetLabel(ObjectNames.GemLabel, prefs.GetInt(PrefKeys.Gem));
+        World.SetLabel(ObjectNames.GemLabel, prefs.SavedCount(PrefKeys.Gem));
         if (prefs.GetInt(OwnedKey) == 1)
         {
             ParkTag();
@@ -114,7 +114,7 @@ public sealed class item_buy : Component
             return;
         }
 
-        var gems = prefs.GetInt(PrefKeys.Gem);
+        var gems = prefs.SavedCount(PrefKeys.Gem);
         if (gems < price)
         {
             ramkaPrice?.AddComponent<ScaleUpPong>();

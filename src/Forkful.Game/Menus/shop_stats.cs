@@ -120,8 +120,8 @@ public sealed class shop_stats : Component
         var prefs = World.Prefs;
         var level = Math.Max(1, prefs.GetInt(PrefKeys.Level));
         Show(0, t_level, level, 0);
-        Show(1, t_best, Math.Max(0, prefs.GetInt(PrefKeys.BestScore)), 0);
-        Show(2, t_tablets, Math.Max(0, prefs.GetInt(PrefKeys.Tablets)), 0);
+        Show(1, t_best, prefs.SavedCount(PrefKeys.BestScore), 0);
+        Show(2, t_tablets, prefs.SavedCount(PrefKeys.Tablets), 0);
         Show(3, t_hands, Owned(handKeys), handKeys.Length);
         Show(4, t_forks, Owned(forkKeys), forkKeys.Length);
 

@@ -61,7 +61,7 @@ public sealed class Gem_Plus : Component
         var counter = World.Find(ObjectNames.GemLabel)?.GetComponent<TextLabel>();
 
         // The counter shows the saved gems; should it be gone already, the saved number is the base.
-        var total = GameMath.AddCount(counter is null ? World.Prefs.GetInt(PrefKeys.Gem) : LabelNumber(counter), reward);
+        var total = GameMath.AddCount(counter is null ? World.Prefs.SavedCount(PrefKeys.Gem) : LabelNumber(counter), reward);
         if (counter is not null)
         {
             counter.Text = total.ToString(CultureInfo.InvariantCulture);

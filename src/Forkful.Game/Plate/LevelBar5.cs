@@ -81,7 +81,7 @@ public sealed class LevelBar5 : Component
             }
         }
 
-        var score = Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore));
+        var score = World.Prefs.SavedCount(PrefKeys.CurScore);
         World.SetLabel(ObjectNames.Score2, score);
         World.SetLabel(ObjectNames.ScoreShadow2, score);
     }

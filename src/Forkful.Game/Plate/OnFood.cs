@@ -122,7 +122,7 @@ public sealed class OnFood : Component
         }
 
         // A negative saved score is no writer's and reads as 0, as on the controller's screens.
-        var total = GameMath.AddCount(Math.Max(0, World.Prefs.GetInt(PrefKeys.CurScore)), points);
+        var total = GameMath.AddCount(World.Prefs.SavedCount(PrefKeys.CurScore), points);
         World.SetLabel(ObjectNames.Score, total);
         var shown = World.Find(ObjectNames.Score)?.GetComponent<TextLabel>()?.Text ?? total.ToString(CultureInfo.InvariantCulture);
         World.SetLabel(ObjectNames.Score2, shown);
@@ -134,7 +134,7 @@ public sealed class OnFood : Component
 
     private void UseTablet(GameObject? camera)
     {
-        var tablets = World.Prefs.GetInt(PrefKeys.Tablets);
+        var tablets = World.Prefs.SavedCount(PrefKeys.Tablets);
         if (tablets < 1)
         {
             camera?.BroadcastMessage(Messages.Defeat);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Forkful.Game.Bridges;
 using Forkful.Game.Level;
 using Forkful.Tests.Level;
 
@@ -10,14 +9,15 @@ public class MilestoneTests
     // Where the mailbox stands before the level ends: y = −1 marks "nothing posted", x and z must survive a post.
     private static readonly Vector3 Before = new(0.25f, -1f, -3f);
 
+    // The codes are what the analytics side reads; they never change meaning.
     [Theory]
-    [InlineData(5, AnalyticsCodes.Level5Won)]
-    [InlineData(10, AnalyticsCodes.Level10Won)]
-    [InlineData(15, AnalyticsCodes.Level15Won)]
-    [InlineData(20, AnalyticsCodes.Level20Won)]
-    [InlineData(30, AnalyticsCodes.Level30Won)]
-    [InlineData(40, AnalyticsCodes.Level40Won)]
-    [InlineData(50, AnalyticsCodes.Level50Won)]
+    [InlineData(5, 5)]
+    [InlineData(10, 6)]
+    [InlineData(15, 7)]
+    [InlineData(20, 8)]
+    [InlineData(30, 9)]
+    [InlineData(40, 10)]
+    [InlineData(50, 11)]
     [InlineData(1, -1)]
     [InlineData(25, -1)]
     [InlineData(45, -1)]

@@ -41,6 +41,21 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_negative_saved_gem_count_shows_as_none_and_a_gem_prize_counts_from_none()
+    {
+        var seed = SeedStoppingAt(5, 42);
+        var game = Wheel(5, p => p.SetInt("Gem", -20));
+        Assert.Equal("0", game.Text("t_gem"));
+        Spin(game);
+
+        game.World.Random.Reseed(seed);
+        game.Tap(0f, 0f);
+
+        Assert.Equal(50, game.World.Prefs.GetInt("Gem"));
+        Assert.Equal("50", game.Text("t_gem"));
+    }
+
+    [Fact]
     public void An_untouched_wheel_stops_4_seconds_into_the_spin_and_pays_the_sector_under_the_pointer()
     {
         var game = Wheel(7, seed: 5);
