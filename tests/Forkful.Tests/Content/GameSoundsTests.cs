@@ -68,6 +68,34 @@ public sealed class GameSoundsTests
         }
     }
 
+    // Sounds the game starts in one frame are heard as one moment: the alarm or the "yuck" with a loss, the till,
+    // the till and the click of a purchase, the new skin and the click, the wheel's knock with its prize. None may rival the win.
+    [Theory]
+    [InlineData(2f, "bue", "timeout")]
+    [InlineData(2f, "bue", "yuck")]
+    [InlineData(1f, "purchase", "click")]
+    [InlineData(1f, "skin-unlocked", "click")]
+    [InlineData(1f, "wheel-stop", "prize-sting")]
+    [InlineData(1f, "wheel-stop", "skin-unlocked")]
+    public void A_moment_of_sounds_started_together_stays_under_the_win(float under, params string[] names)
+    {
+        var parts = names.Select(n => SoundSynth.Render(ByName[n].Clip, Rate)).ToList();
+        var mix = new float[parts.Max(p => p.Length)];
+        foreach (var part in parts)
+        {
+            for (var i = 0; i < part.Length; i++)
+            {
+                mix[i] += part[i];
+            }
+        }
+
+        var win = Measure(GameSounds.Complete);
+        var full = Loudness.Momentary(mix, Rate);
+        var phone = Loudness.Momentary(mix, Rate, Loudness.PhoneCutoff);
+        Assert.True(full <= win.Full - under, $"{string.Join(" + ", names)}: {full:0.0} LUFS, the win {win.Full:0.0}");
+        Assert.True(phone <= win.Phone - under, $"{string.Join(" + ", names)} on a phone: {phone:0.0} LUFS, the win {win.Phone:0.0}");
+    }
+
     [Fact]
     public void Throws_sit_under_every_bite_and_the_opponent_s_bite_under_the_player_s()
     {

@@ -117,22 +117,7 @@ public sealed class SoundCueTests
     {
         // The fifth level is won into the prize wheel: its scene comes before the bite could.
         var wheel = new GameWorld(p => p.SetInt(PrefKeys.Level, 5));
-        wheel.TapTable();
-        wheel.Controller.BossGauge = 0f;
-        while (wheel.Controller.stage < wheel.Controller.Stages)
-        {
-            wheel.ClearStage();
-        }
-
-        wheel.PlateAtRest();
-        var last = GoodPieces(wheel);
-        for (var i = 0; i < last.Count - 1; i++)
-        {
-            last[i].Transform.SetParent(null);
-        }
-
-        Throw(wheel, last[^1]);
-        UntilLifted(wheel, last[^1]);
+        LiftTheLastPiece(wheel, started: () => wheel.Controller.BossGauge = 0f);
         wheel.Frames(2);
         Assert.Equal(SceneNames.Wheel, wheel.World.SceneName);
 
@@ -141,18 +126,7 @@ public sealed class SoundCueTests
 
         // A tap while the fork carries the last piece starts the next level at once.
         var game = new GameWorld();
-        game.TapTable();
-        game.ClearStage();
-        game.ClearStage();
-        game.PlateAtRest();
-        var pieces = GoodPieces(game);
-        for (var i = 0; i < pieces.Count - 1; i++)
-        {
-            pieces[i].Transform.SetParent(null);
-        }
-
-        Throw(game, pieces[^1]);
-        UntilLifted(game, pieces[^1]);
+        LiftTheLastPiece(game);
         game.Frames(2);
         Assert.DoesNotContain(game.Heard, h => h.Sound == ObjectNames.SoundComplete);
         game.TapTable();
@@ -194,18 +168,20 @@ public sealed class SoundCueTests
         Assert.Equal(ticks, game.Heard.Count(h => h.Sound == ObjectNames.SoundWheelTick && h.Time > spun));
     }
 
+    // The shop's click is the sound source on its camera; the first screen's is "sound_click", played before the button acts.
     [Theory]
-    [InlineData(5000, new[] { ObjectNames.SoundPurchase, ObjectNames.SoundSkin })]
-    [InlineData(0, new[] { ObjectNames.SoundRefusal })]
-    public void A_skin_bought_in_the_shop_rings_the_till_and_one_out_of_reach_is_refused_softly(int gems, string[] cues)
+    [InlineData(SceneNames.Shop, "2", 5000, new[] { ObjectNames.SoundSkin, ObjectNames.MainCamera })]
+    [InlineData(SceneNames.Shop, "2", 0, new[] { ObjectNames.SoundRefusal, ObjectNames.MainCamera })]
+    [InlineData(SceneNames.Game, ObjectNames.BuyTablets, 5000, new[] { ObjectNames.SoundClick, ObjectNames.SoundPurchase })]
+    [InlineData(SceneNames.Game, ObjectNames.BuyTablets, 0, new[] { ObjectNames.SoundClick, ObjectNames.SoundRefusal })]
+    public void A_purchase_has_its_cue_and_one_the_gems_cannot_pay_is_refused_softly(string scene, string item, int gems, string[] cues)
     {
-        var game = MenuSteps.Open(SceneNames.Shop, p => p.SetInt(PrefKeys.Gem, gems));
-        var item = game.World.Find("2")!.Transform.Position;
+        var game = scene == SceneNames.Game ? new GameWorld(p => p.SetInt(PrefKeys.Gem, gems)) : MenuSteps.Open(scene, p => p.SetInt(PrefKeys.Gem, gems));
+        var at = game.World.Find(item)!.Transform.Position;
 
-        game.Tap(item.X, item.Y);
+        game.Tap(at.X, at.Y);
 
-        // The shop's click is the sound source on its camera.
-        Assert.Equal([.. cues, ObjectNames.MainCamera], game.SoundsThisFrame());
+        Assert.Equal(cues, game.SoundsThisFrame());
     }
 
     private static string AppleName(GameWorld game) => game.Controller.Food[Foods.Apple]!.Name + "(Clone)";
@@ -240,6 +216,27 @@ public sealed class SoundCueTests
         }
 
         throw new InvalidOperationException($"{piece.Name} was never eaten");
+    }
+
+    /// <summary>Starts the level and plays it to its last plate, where the fork has just lifted the last good piece; <paramref name="started"/> runs once the level is under way.</summary>
+    private static void LiftTheLastPiece(GameWorld game, Action? started = null)
+    {
+        game.TapTable();
+        started?.Invoke();
+        while (game.Controller.stage < game.Controller.Stages)
+        {
+            game.ClearStage();
+        }
+
+        game.PlateAtRest();
+        var pieces = GoodPieces(game);
+        for (var i = 0; i < pieces.Count - 1; i++)
+        {
+            pieces[i].Transform.SetParent(null);
+        }
+
+        Throw(game, pieces[^1]);
+        UntilLifted(game, pieces[^1]);
     }
 
     private static void UntilLifted(GameWorld game, GameObject piece)
