@@ -17,7 +17,6 @@ namespace Forkful.Game.Content;
 internal static class GameScene
 {
     private static readonly Color Orange = Color.FromHex("#ff7a3d");
-    private static readonly Color Gold = Color.FromHex("#ffc53d");
 
     private static readonly Color[] LevelColors =
     [
