@@ -15,6 +15,10 @@ public sealed class SimulatedClock(DateTime start) : IClock
     /// <summary>Sets the date and time; frames run on from there.</summary>
     public void Set(DateTime now) => Now = now;
 
-    /// <inheritdoc />
-    public void Advance(double seconds) => Now = Now.AddSeconds(seconds);
+    /// <summary>Runs the clock on; at the last moment a date can hold it stops there rather than fail every frame.</summary>
+    public void Advance(double seconds)
+    {
+        var left = (DateTime.MaxValue - Now).TotalSeconds;
+        Now = seconds < left ? Now.AddSeconds(seconds) : DateTime.SpecifyKind(DateTime.MaxValue, Now.Kind);
+    }
 }

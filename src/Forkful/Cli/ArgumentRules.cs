@@ -50,6 +50,30 @@ internal static class ArgumentRules
         return false;
     }
 
+    /// <summary>
+    /// A path to a file the game reads or writes (<paramref name="what"/> names it: an option, or "the script"): not empty,
+    /// and when something stands there, a regular file, so a device is never written and a named pipe never holds the game at its open.
+    /// </summary>
+    public static bool TryParseFilePath(string what, string text, [NotNullWhen(false)] out string? error)
+    {
+        if (text.Length == 0)
+        {
+            error = $"{what} needs a file path, not an empty one";
+            return false;
+        }
+
+        // An option's name goes without saying before its path; a script is named as one.
+        error = NotRegular(text) is { } problem ? (what.StartsWith('-') ? problem : $"{what} {problem}") : null;
+        return error is null;
+    }
+
+    /// <summary>Why the game must not open the path (something other than a regular file stands there), or null.</summary>
+    public static string? NotRegular(string path)
+    {
+        var kind = RegularFile.KindOf(path);
+        return kind is FileKind.Absent or FileKind.Regular ? null : $"{path} is not a regular file ({RegularFile.Describe(kind)})";
+    }
+
     /// <summary>A local date and time written "YYYY-MM-DD HH:MM".</summary>
     public static bool TryParseNow(string text, out DateTime now, [NotNullWhen(false)] out string? error)
     {

@@ -7,8 +7,41 @@ namespace Forkful.Cli;
 /// <summary>Makes the options the commands share; each call gives a fresh option, so several commands can carry one.</summary>
 internal static class CliOptions
 {
-    /// <summary>--save PATH.</summary>
-    public static Option<string?> Save(string description) => new("--save") { Description = description, HelpName = "PATH" };
+    /// <summary>--save PATH: not empty; what stands there is the save store's to judge, as for the default save.</summary>
+    public static Option<string?> Save(string description) => new("--save")
+    {
+        Description = description,
+        HelpName = "PATH",
+        CustomParser = result =>
+        {
+            var path = Single(result);
+            if (path.Length > 0)
+            {
+                return path;
+            }
+
+            result.AddError("--save needs a file path, not an empty one");
+            return null;
+        },
+    };
+
+    /// <summary>--screenshot PATH: checked before playing, so a bad path does not waste the run.</summary>
+    public static Option<string?> Screenshot() => new("--screenshot")
+    {
+        Description = "Save the last frame as PNG",
+        HelpName = "PATH",
+        CustomParser = result =>
+        {
+            var path = Single(result);
+            if (ArgumentRules.TryParseFilePath("--screenshot", path, out var error))
+            {
+                return path;
+            }
+
+            result.AddError(error);
+            return null;
+        },
+    };
 
     /// <summary>--lang NAME, checked against the languages the game knows.</summary>
     public static Option<string?> Language() => new("--lang")

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Forkful.Ads;
 using Forkful.Hosting;
+using Forkful.Settings;
 
 namespace Forkful.Cli;
 
@@ -21,22 +22,24 @@ internal sealed class ForkfulCommandLine
     private readonly RootCommand _root;
     private readonly TextWriter _output;
     private readonly TextWriter _error;
+    private readonly string _settingsFolder;
 
-    /// <summary>Builds the commands over the actions that carry them out.</summary>
-    public ForkfulCommandLine(ICommandActions actions, TextWriter output, TextWriter error)
+    /// <summary>Builds the commands over the actions that carry them out; the settings file is looked for in <paramref name="settingsFolder"/> (default: beside the executable).</summary>
+    public ForkfulCommandLine(ICommandActions actions, TextWriter output, TextWriter error, string? settingsFolder = null)
     {
         _output = output;
         _error = error;
+        _settingsFolder = settingsFolder ?? AppContext.BaseDirectory;
         _root = new RootCommand("Forkful, a casual game. With no command it plays in a window.");
 
         var rootPlay = new PlayOptions();
         rootPlay.AddTo(_root);
-        _root.SetAction(result => actions.Play(rootPlay.Read(result)));
+        _root.SetAction(result => WithSettings(() => actions.Play(rootPlay.Read(result))));
 
         var playOptions = new PlayOptions();
         var play = new Command("play", "Play in a window (the default)");
         playOptions.AddTo(play);
-        play.SetAction(result => actions.Play(playOptions.Read(result)));
+        play.SetAction(result => WithSettings(() => actions.Play(playOptions.Read(result))));
         _root.Subcommands.Add(play);
 
         _root.Subcommands.Add(ScriptCommand(actions));
@@ -57,12 +60,23 @@ internal sealed class ForkfulCommandLine
         return result.Invoke(new InvocationConfiguration { Output = _output, Error = _error });
     }
 
-    private static Command ScriptCommand(ICommandActions actions)
+    private Command ScriptCommand(ICommandActions actions)
     {
         var file = new Argument<string?>("FILE")
         {
             Description = "The file of commands, one a line; - or none reads standard input",
             Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = result =>
+            {
+                var path = result.Tokens.Count > 0 ? result.Tokens[0].Value : null;
+                if (path is null or "-" || ArgumentRules.TryParseFilePath("the script", path, out var error))
+                {
+                    return path;
+                }
+
+                result.AddError(error);
+                return null;
+            },
         };
         var save = CliOptions.Save("The save file; default: saved keys stay in memory");
         var language = CliOptions.Language();
@@ -83,9 +97,13 @@ internal sealed class ForkfulCommandLine
         {
             var path = result.GetValue(file);
             var shown = result.GetValue(window);
+            var savePath = result.GetValue(save);
             var session = new SessionOptions
             {
-                SavePath = result.GetValue(save),
+                SavePath = savePath,
+
+                // A run on a save of its own keeps its log beside it; a run in memory leaves nothing on disk.
+                LogPath = savePath is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(savePath)) ?? ".", LogFile.FileName),
                 Language = result.GetValue(language),
                 Seed = result.GetValue(seed) ?? DefaultSeed,
                 Now = result.GetValue(now),
@@ -96,20 +114,32 @@ internal sealed class ForkfulCommandLine
                 Ads = AdSimulation.Scripted,
                 Settings = result.GetValue(settings) ?? [],
             };
-            return actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, shown));
+            return WithSettings(() => actions.Script(new ScriptRequest(session, path is null or "-" ? null : path, shown)));
         });
         return command;
     }
 
-    private static Command BenchCommand(ICommandActions actions)
+    private Command BenchCommand(ICommandActions actions)
     {
         var levels = CliOptions.Count("--levels", $"How many levels to play; default: {DefaultBenchLevels}");
         var seed = CliOptions.Seed($"The random seed; default: {DefaultSeed}");
         var command = new Command("bench", "Play levels headless and report frames per second, simulated seconds and bytes allocated per frame");
         command.Options.Add(levels);
         command.Options.Add(seed);
-        command.SetAction(result => actions.Bench(new BenchRequest(result.GetValue(levels) ?? DefaultBenchLevels, result.GetValue(seed) ?? DefaultSeed)));
+        command.SetAction(result => WithSettings(() => actions.Bench(new BenchRequest(result.GetValue(levels) ?? DefaultBenchLevels, result.GetValue(seed) ?? DefaultSeed))));
         return command;
+    }
+
+    // Every command reads the settings file: a device or a named pipe there is refused before anything starts.
+    private int WithSettings(Func<int> run)
+    {
+        if (ArgumentRules.NotRegular(Path.Combine(_settingsFolder, SettingsFile.FileName)) is { } problem)
+        {
+            _error.WriteLine("forkful: " + problem);
+            return BadArguments;
+        }
+
+        return run();
     }
 
     private static string Describe(ParseResult result)

@@ -13,7 +13,7 @@ internal sealed class PlayOptions
     private readonly Option<string?> _language = CliOptions.Language();
     private readonly Option<int?> _seed = CliOptions.Seed("The random seed; default: from the clock");
     private readonly Option<int?> _frames = CliOptions.Count("--frames", "Quit after N frames");
-    private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Save the last frame as PNG", HelpName = "PATH" };
+    private readonly Option<string?> _screenshot = CliOptions.Screenshot();
     private readonly Option<KeyValuePair<string, string>[]> _settings = CliOptions.Setting();
 
     /// <summary>Puts the options on a command.</summary>

@@ -49,15 +49,21 @@ internal sealed class GameSession : IDisposable
     {
         var log = new GameLog();
         var language = options.Language ?? SystemLanguage.Detect();
+
+        // Nothing is written beside a save that is refused: the first lines wait until the save is the game's.
+        var early = new List<string>();
+        log.Sink = early.Add;
+        var saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
+        log.Sink = null;
         if (options.LogPath is not null)
         {
             // The start line goes to the file alone: it marks the run there, and a script's "log" answers only the game's lines.
             var file = new LogFile(new RotatingFile(options.LogPath), TimeProvider.System, Console.Error);
-            file.Write(LogFile.StartLine(Environment.ProcessId, options.SavePath, language, options.Window ? Display() : null, audio: options.Window));
+            var save = options.SavePath is null ? null : Path.GetFullPath(options.SavePath);
+            file.Write(LogFile.StartLine(Environment.ProcessId, save, language, options.Window ? Display() : null, audio: options.Window));
+            early.ForEach(file.Write);
             log.Sink = file.Write;
         }
-
-        var saveFile = options.SavePath is null ? null : JsonFilePrefsStore.Open(options.SavePath, log, refuseSpecialFiles: !options.DefaultSave);
 
         IClock clock = options.SimulatedClock || options.Now is not null
             ? new SimulatedClock(options.Now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local))

@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace Forkful.Hosting;
 
 /// <summary>
-/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
-/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer.
+/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, the world drawn
+/// from sprites baked with soft edges, the system font, synthesised sounds, and the mouse as the pointer.
 /// The simulated ads are drawn over the game; while a full-screen ad is in view the game is held (no frames
 /// run) and the mouse goes to the ad's close button. Esc or closing the window quits; F11 toggles full screen.
 /// </summary>
@@ -24,6 +24,9 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // "1" holds a scripted window to the play's pace.
+    private const string PacedVariable = "FORKFUL_PACED";
+
     // The scenes a player moves between, baked ahead once the first frame is up.
     private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
 
@@ -35,6 +38,7 @@ internal sealed class RaylibHost : IFrameView
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
     private readonly AdOverlay _overlay;
+    private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private bool _prefetching;
     private bool _disposed;
@@ -56,11 +60,11 @@ internal sealed class RaylibHost : IFrameView
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>
-    /// Plays the game in a window until it is closed, or for <paramref name="frames"/> frames, then saves the last
+    /// Plays the game in a window until it is closed (or a stop signal comes), or for <paramref name="frames"/> frames, then saves the last
     /// frame as PNG if <paramref name="screenshotPath"/> is given. The session is saved on every way out.
     /// Returns 0, or 1 if the screenshot could not be written (or no window could be opened).
     /// </summary>
-    public static int Play(SessionOptions options, int? frames, string? screenshotPath)
+    public static int Play(SessionOptions options, int? frames, string? screenshotPath, StopSignals? signals = null)
     {
         using var session = GameSession.Start(options);
         RaylibHost host;
@@ -76,7 +80,13 @@ internal sealed class RaylibHost : IFrameView
 
         using (host)
         {
-            return host.Run(frames, screenshotPath) ? 0 : 1;
+            var code = host.Run(frames, screenshotPath, signals?.Token ?? default) ? 0 : 1;
+            if (signals?.LogLine is { } line)
+            {
+                session.World.Device.Log.Write(line);
+            }
+
+            return code;
         }
     }
 
@@ -110,6 +120,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _journal?.Write();
         _session.Sounds = null;
         _textures.Dispose();
         _font.Dispose();
@@ -130,10 +141,14 @@ internal sealed class RaylibHost : IFrameView
         // The letters are drawn while the window opens; only their upload waits for it.
         var font = HostFont.StartDrawing();
 
-        // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
-        var pacing = interactive ? ConfigFlags.VSyncHint : 0;
-        // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
+        // A scripted run steps as fast as its script asks, so only play is held to the display's pace, unless the
+        // environment asks for it (benchmarks/run.sh measures scripted play as a player gets it).
+        var paced = interactive || Environment.GetEnvironmentVariable(PacedVariable) == "1";
+        var pacing = paced ? ConfigFlags.VSyncHint : 0;
+        // No multisampling: the sprites are baked with soft edges and the labels are textured, so it changed only a few
+        // dozen pixels of a frame (PSNR 47-57 dB) while doubling the frame's cost under a software GL
+        // (benchmarks/README.md).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | pacing);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -141,7 +156,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
-        if (interactive)
+        if (paced)
         {
             Raylib.SetTargetFPS(FramesPerSecond);
         }
@@ -195,12 +210,13 @@ internal sealed class RaylibHost : IFrameView
     }
 
     /// <summary>The play loop; false when the screenshot could not be written.</summary>
-    private bool Run(int? frames, string? screenshotPath)
+    private bool Run(int? frames, string? screenshotPath, CancellationToken stop)
     {
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            if (Raylib.WindowShouldClose())
+            // A stop signal ends the game as the close button does.
+            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested)
             {
                 break;
             }
@@ -303,6 +319,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.EndDrawing();
+        _journal?.Record(_world.SceneName, _world.SceneLoads, _textures.BakedInFrames, _textures.UploadedAhead);
         if (!_prefetching)
         {
             _prefetching = true;

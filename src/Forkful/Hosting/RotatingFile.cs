@@ -48,7 +48,7 @@ internal sealed class RotatingFile(string path, long limit = RotatingFile.Defaul
         var kind = RegularFile.KindOf(file);
         if (kind is not (FileKind.Absent or FileKind.Regular))
         {
-            throw new IOException($"{file} is {RegularFile.Describe(kind)}, not a regular file");
+            throw new IOException($"{file} is not a regular file ({RegularFile.Describe(kind)})");
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class ScreenCapture
         // A named pipe would hold the game until a reader came; a device or a folder is not a picture file.
         if (RegularFile.KindOf(path) is not (FileKind.Absent or FileKind.Regular) and var kind)
         {
-            return $"{path} is {RegularFile.Describe(kind)}, not a regular file";
+            return $"{path} is not a regular file ({RegularFile.Describe(kind)})";
         }
 
         var image = Raylib.LoadImageFromScreen();

@@ -10,15 +10,28 @@ namespace Forkful.Script;
 /// </summary>
 internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHooks hooks)
 {
+    // Long enough for any message of the game's own; a quoted word beyond this is cut.
+    private const int MessageLimit = 240;
+
     private readonly ScriptCommands _commands = new(session, view, hooks);
 
-    /// <summary>Runs <c>forkful script</c>: the game from its first scene, headless unless asked for a window.</summary>
-    public static int Run(ScriptRequest request, TextReader standardInput, TextWriter output, TextWriter error)
+    /// <summary>
+    /// Runs <c>forkful script</c>: the game from its first scene, headless unless asked for a window, reading the script
+    /// file or, without one, standard input. A stop signal ends the run as its input's end would, with a line in the log.
+    /// </summary>
+    public static int Run(ScriptRequest request, Func<TextReader> standardInput, TextWriter output, TextWriter error, StopSignals? signals = null)
     {
+        // A named pipe would hold the run at its open for ever.
+        if (request.ScriptPath is { } path && ArgumentRules.NotRegular(path) is { } problem)
+        {
+            error.WriteLine($"forkful: the script {problem}");
+            return ForkfulCommandLine.BadArguments;
+        }
+
         TextReader input;
         try
         {
-            input = request.ScriptPath is null ? standardInput : new StreamReader(request.ScriptPath);
+            input = request.ScriptPath is null ? standardInput() : new StreamReader(request.ScriptPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +39,7 @@ internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHo
             return ForkfulCommandLine.BadArguments;
         }
 
-        using (input == standardInput ? null : input)
+        using (input)
         {
             using var session = GameSession.Start(request.Session);
             IFrameView? window = null;
@@ -45,51 +58,44 @@ internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHo
 
             using (window)
             {
-                return new ScriptRunner(session, window, GameHooks.For(session)).Run(input, output);
+                var code = new ScriptRunner(session, window, GameHooks.For(session)).Run(input, output, signals?.Token ?? default);
+                if (signals?.LogLine is { } line)
+                {
+                    session.World.Device.Log.Write(line);
+                }
+
+                return code;
             }
         }
     }
 
-    /// <summary>Answers every command of the input until its end or <c>quit</c>; returns 1 if any command failed, else 0.</summary>
-    public int Run(TextReader input, TextWriter output)
+    /// <summary>
+    /// Answers every command of the input until its end, <c>quit</c> or <paramref name="stop"/>; returns 1 if any command
+    /// failed or the answers could not be written (a closed or full output: the run ends at once, quietly), else 0.
+    /// </summary>
+    public int Run(TextReader input, TextWriter output, CancellationToken stop = default)
     {
         var failed = false;
-        while (input.ReadLine() is { } line)
+        using var lines = new ScriptLines(new ScriptInput(input));
+        while (!stop.IsCancellationRequested && lines.Next(stop) is { } line)
         {
-            string answer;
-            var quit = false;
+            var (answer, quit) = Answer(line, ref failed);
+            if (answer is null)
+            {
+                continue;
+            }
+
             try
             {
-                var words = ScriptTokenizer.Split(line);
-                if (words.Count == 0)
-                {
-                    continue;
-                }
-
-                if (words[0] == "quit")
-                {
-                    answer = Quit(words);
-                    quit = true;
-                }
-                else
-                {
-                    answer = _commands.Execute(words);
-                }
+                output.WriteLine(answer);
+                output.Flush();
             }
-            catch (ScriptException e)
+            catch (IOException)
             {
-                answer = JsonLine.Error(e.Message);
-                failed = true;
-            }
-            catch (Exception e)
-            {
-                // The game itself failed inside the command: say so and let the driver decide.
-                answer = JsonLine.Error($"{e.GetType().Name}: {e.Message}");
-                failed = true;
+                // Nobody reads the answers any more (a closed pipe) or they cannot be kept (a full disk).
+                return 1;
             }
 
-            output.WriteLine(answer);
-            output.Flush();
             if (quit)
             {
                 break;
@@ -97,6 +103,49 @@ internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHo
         }
 
         return failed ? 1 : 0;
+    }
+
+    // The answer to one line (null for a blank or comment line), and whether it ends the run.
+    private (string? Answer, bool Quit) Answer(ScriptLine line, ref bool failed)
+    {
+        try
+        {
+            if (line.TooLong)
+            {
+                throw new ScriptException($"the line is longer than {ScriptInput.DefaultLimit} characters: it is skipped");
+            }
+
+            var words = ScriptTokenizer.Split(line.Text);
+            if (words.Count == 0)
+            {
+                return (null, false);
+            }
+
+            return words[0] == "quit" ? (Quit(words), true) : (_commands.Execute(words), false);
+        }
+        catch (ScriptException e)
+        {
+            failed = true;
+            return (JsonLine.Error(Shorten(e.Message)), false);
+        }
+        catch (Exception e)
+        {
+            // The game itself failed inside the command: say so and let the driver decide.
+            failed = true;
+            return (JsonLine.Error(Shorten($"{e.GetType().Name}: {e.Message}")), false);
+        }
+    }
+
+    // Errors quote what they were given: a huge word is shown by its start.
+    private static string Shorten(string message)
+    {
+        if (message.Length <= MessageLimit)
+        {
+            return message;
+        }
+
+        var cut = char.IsHighSurrogate(message[MessageLimit - 1]) ? MessageLimit - 1 : MessageLimit;
+        return string.Concat(message.AsSpan(0, cut), "…");
     }
 
     private static string Quit(List<string> words) =>

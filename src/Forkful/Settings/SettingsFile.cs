@@ -56,6 +56,13 @@ internal static class SettingsFile
 
     private static AppSettings FromFile(string path, GameLog log)
     {
+        // A named pipe would hold the game at its open, and a device is not a settings file.
+        if (RegularFile.KindOf(path) is not (FileKind.Absent or FileKind.Regular) and var kind)
+        {
+            log.Warn($"settings: {path} is not a regular file ({RegularFile.Describe(kind)}): using the built-in settings");
+            return Defaults;
+        }
+
         string text;
         try
         {

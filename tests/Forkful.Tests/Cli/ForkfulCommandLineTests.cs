@@ -1,5 +1,7 @@
+using System.Globalization;
 using Forkful.Cli;
 using Forkful.Engine;
+using Forkful.Tests.Engine.Storage;
 
 namespace Forkful.Tests.Cli;
 
@@ -24,6 +26,10 @@ public class ForkfulCommandLineTests
     [InlineData("bench --levels -3", "--levels takes a whole number of at least 1, not '-3'")]
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("script --now", "--now needs a value")]
+    [InlineData("script|", "the script needs a file path, not an empty one")]
+    [InlineData("script --save|", "--save needs a file path, not an empty one")]
+    [InlineData("--save|", "--save needs a file path, not an empty one")]
+    [InlineData("play --frames 3 --screenshot|", "--screenshot needs a file path, not an empty one")]
     public void Bad_arguments_give_one_line_on_the_error_stream_and_exit_code_2(string args, string message)
     {
         var (code, output, error, actions) = Run(Split(args));
@@ -104,6 +110,7 @@ public class ForkfulCommandLineTests
 
         Assert.Equal(new DateTime(2026, 2, 3, 4, 5, 0), request.Session.Now);
         Assert.Equal("k.json", request.Session.SavePath);
+        Assert.Equal(Path.GetFullPath("forkful.log"), request.Session.LogPath);
         Assert.Equal("German", request.Session.Language);
         Assert.Equal(42, request.Session.Seed);
     }
@@ -114,6 +121,36 @@ public class ForkfulCommandLineTests
     public void Bench_takes_levels_and_seed(string args, int levels, int seed)
     {
         Assert.Equal(new BenchRequest(levels, seed), Run(Split(args)).Actions.Request);
+    }
+
+    // What stands at a path the game would open: a named pipe would hold it at the open, a device is not the game's to write.
+    [Theory]
+    [InlineData("fifo", "script {0}", "the script {0} is not a regular file (a named pipe)")]
+    [InlineData("folder", "script {0}", "the script {0} is not a regular file (a folder)")]
+    [InlineData("fifo", "--frames 2 --screenshot {0}", "{0} is not a regular file (a named pipe)")]
+    [InlineData("device", "play --screenshot {0}", "{0} is not a regular file (a character device)")]
+    [InlineData("fifo", "{1}", "{0} is not a regular file (a named pipe)")]
+    [InlineData("device", "script {1}", "{0} is not a regular file (a character device)")]
+    [InlineData("folder", "bench {1}", "{0} is not a regular file (a folder)")]
+    public void A_special_file_where_the_game_reads_or_writes_is_refused_before_anything_runs(string kind, string args, string message)
+    {
+        if (kind == "device" ? !ScratchFolder.CanMakeDevices : kind == "fifo" && !ScratchFolder.CanMakePipes)
+        {
+            return;
+        }
+
+        using var scratch = new ScratchFolder();
+        var settings = args.Contains("{1}", StringComparison.Ordinal);
+        var path = scratch.Make(settings ? "forkful.json" : "special", kind);
+        var actions = new RecordingActions();
+        var error = new StringWriter();
+
+        var line = string.Format(CultureInfo.InvariantCulture, args, path, "");
+        var code = new ForkfulCommandLine(actions, new StringWriter(), error, scratch.Path).Run(Split(line));
+
+        Assert.Equal(2, code);
+        Assert.Equal("forkful: " + string.Format(CultureInfo.InvariantCulture, message, path) + Environment.NewLine, error.ToString());
+        Assert.Null(actions.Request);
     }
 
     // Arguments are split at blanks; what follows a "|" is one argument, blanks and all.

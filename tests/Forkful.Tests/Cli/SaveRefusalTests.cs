@@ -70,7 +70,7 @@ public sealed class SaveRefusalTests : IDisposable
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        var code = new ForkfulCommandLine(new CommandActions(new StringReader("frames 2\nquit\n"), output, error), output, error).Run(args);
+        var code = new ForkfulCommandLine(new CommandActions(() => new StringReader("frames 2\nquit\n"), () => output, error), output, error).Run(args);
         return (code, output.ToString(), error.ToString().TrimEnd('\n'));
     }
 }

@@ -212,7 +212,7 @@ public class ScriptRunnerTests
         var output = new StringWriter { NewLine = "\n" };
         var error = new StringWriter();
 
-        var code = ScriptRunner.Run(request, new StringReader("scene\nframes 2\nexists \"Main Camera\"\nset probe 5\nkey probe"), output, error);
+        var code = ScriptRunner.Run(request, () => new StringReader("scene\nframes 2\nexists \"Main Camera\"\nset probe 5\nkey probe"), output, error);
 
         Assert.Equal(["\"" + GameContent.FirstScene + "\"", "\"ok\"", "true", "\"ok\"", "5"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("", error.ToString());

@@ -1,33 +1,36 @@
 using Forkful.Cli;
 using Forkful.Hosting;
 using Forkful.Script;
+using Forkful.Tests.Engine.Storage;
 
 namespace Forkful.Tests.Cli;
 
 public sealed class UnreadableScriptTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("forkful-script-").FullName;
+    private readonly ScratchFolder _scratch = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _scratch.Dispose();
 
+    // Any message starting so; a named pipe must be refused before it is opened, which would wait for a writer for ever.
     [Theory]
-    [InlineData("missing.txt", false)]
-    [InlineData("a folder", true)]
-    public void A_script_file_that_cannot_be_read_gives_one_line_and_exit_code_2(string name, bool isFolder)
+    [InlineData("missing.txt", null, "forkful: cannot read the script {0}: ")]
+    [InlineData("a folder", "folder", "forkful: the script {0} is not a regular file (a folder)")]
+    [InlineData("pipe", "fifo", "forkful: the script {0} is not a regular file (a named pipe)")]
+    public void A_script_file_that_cannot_be_read_gives_one_line_and_exit_code_2(string name, string? kind, string message)
     {
-        var path = Path.Combine(_folder, name);
-        if (isFolder)
+        if (kind == "fifo" && !ScratchFolder.CanMakePipes)
         {
-            Directory.CreateDirectory(path);
+            return;
         }
 
+        var path = kind is null ? _scratch.File(name) : _scratch.Make(name, kind);
         var output = new StringWriter();
         var error = new StringWriter();
-        var code = ScriptRunner.Run(new ScriptRequest(new SessionOptions { Seed = 1, SimulatedClock = true }, path, false), TextReader.Null, output, error);
+        var code = ScriptRunner.Run(new ScriptRequest(new SessionOptions { Seed = 1, SimulatedClock = true }, path, false), () => TextReader.Null, output, error);
 
         Assert.Equal(2, code);
         Assert.Equal("", output.ToString());
         var line = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"forkful: cannot read the script {path}: ", line, StringComparison.Ordinal);
+        Assert.StartsWith(string.Format(System.Globalization.CultureInfo.InvariantCulture, message, path), line, StringComparison.Ordinal);
     }
 }

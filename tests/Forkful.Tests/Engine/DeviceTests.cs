@@ -39,4 +39,18 @@ public class DeviceTests
         world.Frame(0.25f);
         Assert.Equal(new DateTime(2026, 3, 8, 0, 0, 0, DateTimeKind.Local), clock.Now);
     }
+
+    [Fact]
+    public void A_simulated_clock_set_near_the_end_of_dates_stops_there_instead_of_failing_every_frame()
+    {
+        var clock = new SimulatedClock(new DateTime(9999, 12, 31, 23, 59, 0, DateTimeKind.Local));
+        var world = new World(new WorldOptions { Device = new Device("English", clock, null, new GameLog()) });
+        for (var i = 0; i < 4000; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        Assert.Equal(DateTime.MaxValue, clock.Now);
+        Assert.Equal(DateTimeKind.Local, clock.Now.Kind);
+    }
 }
