@@ -80,6 +80,7 @@ public static class ObjectNames
     public const string SoundWheelTick = "sound_tick";
     public const string SoundWheelStop = "sound_stop";
     public const string SoundPrize = "sound_prize";
+    public const string SoundMusic = "sound_music";
     public const string ScoreUp = "ScoreUp";
 
     // The menu buttons whose component acts on its object's name.

@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace Forkful.Hosting;
 
 /// <summary>
-/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, anti-aliased
-/// drawing of the world, the system font, synthesised sounds, and the mouse as the pointer.
+/// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, the world drawn
+/// from sprites baked with soft edges, the system font, synthesised sounds, and the mouse as the pointer.
 /// The simulated ads are drawn over the game; while a full-screen ad is in view the game is held (no frames
 /// run) and the mouse goes to the ad's close button. Esc or closing the window quits; F11 toggles full screen.
 /// </summary>
@@ -24,6 +24,9 @@ internal sealed class RaylibHost : IFrameView
 
     private const int FramesPerSecond = 60;
 
+    // "1" holds a scripted window to the play's pace.
+    private const string PacedVariable = "FORKFUL_PACED";
+
     // The scenes a player moves between, baked ahead once the first frame is up.
     private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
 
@@ -35,6 +38,7 @@ internal sealed class RaylibHost : IFrameView
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
     private readonly AdOverlay _overlay;
+    private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private bool _prefetching;
     private bool _disposed;
@@ -116,6 +120,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         _disposed = true;
+        _journal?.Write();
         _session.Sounds = null;
         _textures.Dispose();
         _font.Dispose();
@@ -132,10 +137,14 @@ internal sealed class RaylibHost : IFrameView
         // The letters are drawn while the window opens; only their upload waits for it.
         var font = HostFont.StartDrawing();
 
-        // A scripted run steps as fast as its script asks, so only play is held to the display's pace.
-        var pacing = interactive ? ConfigFlags.VSyncHint : 0;
-        // Without a multisampled surface the display gives the closest one it has, so the hint cannot fail the window.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | pacing);
+        // A scripted run steps as fast as its script asks, so only play is held to the display's pace, unless the
+        // environment asks for it (benchmarks/run.sh measures scripted play as a player gets it).
+        var paced = interactive || Environment.GetEnvironmentVariable(PacedVariable) == "1";
+        var pacing = paced ? ConfigFlags.VSyncHint : 0;
+        // No multisampling: the sprites are baked with soft edges and the labels are textured, so it changed only a few
+        // dozen pixels of a frame (PSNR 47-57 dB) while doubling the frame's cost under a software GL
+        // (benchmarks/README.md).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | pacing);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -143,7 +152,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
-        if (interactive)
+        if (paced)
         {
             Raylib.SetTargetFPS(FramesPerSecond);
         }
@@ -306,6 +315,7 @@ internal sealed class RaylibHost : IFrameView
         }
 
         Raylib.EndDrawing();
+        _journal?.Record(_world.SceneName, _world.SceneLoads, _textures.BakedInFrames, _textures.UploadedAhead);
         if (!_prefetching)
         {
             _prefetching = true;

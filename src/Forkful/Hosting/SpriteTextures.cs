@@ -43,8 +43,11 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>How many sprites have been uploaded.</summary>
     public int Count => _textures.Count;
 
-    /// <summary>How many textures the last <see cref="UploadReady"/> uploaded.</summary>
-    public int LastUploads { get; private set; }
+    /// <summary>How many sprites have been baked for a frame that was waiting for them.</summary>
+    public int BakedInFrames { get; private set; }
+
+    /// <summary>How many sprites baked by the worker have been uploaded.</summary>
+    public int UploadedAhead { get; private set; }
 
     /// <summary>True when the sprite's texture is uploaded.</summary>
     public bool Has(Sprite sprite) => _textures.ContainsKey(sprite);
@@ -129,7 +132,7 @@ internal sealed class SpriteTextures : IDisposable
             }
         }
 
-        LastUploads = uploaded;
+        UploadedAhead += uploaded;
         return uploaded;
     }
 
@@ -209,6 +212,7 @@ internal sealed class SpriteTextures : IDisposable
         }
 
         Parallel.For(0, work.Length, i => _ = bakes[i].Value);
+        BakedInFrames += work.Length;
         for (var i = 0; i < work.Length; i++)
         {
             Upload(work[i].Key, bakes[i].Value);
