@@ -1,14 +1,15 @@
 #!/usr/bin/env bash
 # Starts the real game window N times under an Xvfb of its own while the machine is busy (LOAD busy loops,
-# by default one per two cores, and a second copy of the game playing on the same display the whole time),
+# by default one per two cores, and GAMES other copies of the game, one by default, playing on the same display),
 # and counts how each start ended. Every start must either show its frames and exit 0, or, where the window
 # really cannot open, say so in one line and exit 1; a crash (a signal such as SIGSEGV) or a hang fails.
-# Usage: scripts/start-stress.sh [N] [LOAD]   (default 300 starts). FORKFUL_DLL runs another build.
+# Usage: scripts/start-stress.sh [N] [LOAD] [GAMES]   (default 300 starts). FORKFUL_DLL runs another build.
 # Prints "N passed, N failed" last.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 starts=${1:-300}
 load=${2:-$(( $(nproc) / 2 ))}
+games=${3:-1}
 dll=${FORKFUL_DLL:-src/Forkful/bin/Release/net10.0/forkful.dll}
 [ -f "$dll" ] || dotnet build src/Forkful -c Release -nologo -v quiet >/dev/null
 command -v Xvfb >/dev/null || { echo "start stress needs Xvfb"; echo "0 passed, 1 failed"; exit 1; }
@@ -36,8 +37,10 @@ for _ in $(seq 1 "$load"); do
     bash -c 'while :; do :; done' &
     pids+=($!)
 done
-XDG_DATA_HOME="$work/other" dotnet "$dll" play --save "$work/other/save.json" >/dev/null 2>&1 &
-pids+=($!)
+for g in $(seq 1 "$games"); do
+    XDG_DATA_HOME="$work/other$g" dotnet "$dll" play --save "$work/other$g/save.json" >/dev/null 2>&1 &
+    pids+=($!)
+done
 
 ok=0 refused=0 crashed=0 hung=0 other=0
 declare -A codes=()
@@ -68,7 +71,7 @@ done
 
 summary=""
 for code in "${!codes[@]}"; do summary+=" exit $code: ${codes[$code]};"; done
-echo "start stress: $starts starts under load $load:$summary shown $ok, refused in one line $refused, crashed $crashed, hung $hung, other $other"
+echo "start stress: $starts starts beside $load busy loops and $games games:$summary shown $ok, refused in one line $refused, crashed $crashed, hung $hung, other $other"
 bad=$((crashed + hung + other))
 echo "$(( starts - bad )) passed, $bad failed"
 [ "$bad" -eq 0 ]
