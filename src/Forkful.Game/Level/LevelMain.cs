@@ -49,6 +49,9 @@ public sealed partial class LevelMain : Component
     public int level;
     public int stage;
 
+    /// <summary>True while a level is played: from the tap that starts it to its win or loss.</summary>
+    public bool InPlay => LevelStarted;
+
     // The last piece of a won level, still on its way to the mouth: the win is heard when it is eaten.
     private GameObject? winAfterBite;
 

@@ -118,7 +118,7 @@ public sealed class Ruletka : Component
                 camera.SetWorldY(PrizeCameraY);
                 if (tapped)
                 {
-                    World.LoadScene(GoShop == 1 ? SceneNames.Shop : SceneNames.Game);
+                    Leave();
                 }
             }
             else
@@ -127,6 +127,12 @@ public sealed class Ruletka : Component
             }
         }
     }
+
+    /// <summary>True once the view has scrolled down to the prize: the next tap leaves the scene.</summary>
+    public bool AtPrize => timer > StoppedTimer + 2f && World.MainCamera?.Transform.Position.Y <= PrizeCameraY;
+
+    /// <summary>Leaves the wheel: to the shop after a skin prize, else back to the game.</summary>
+    public void Leave() => World.LoadScene(GoShop == 1 ? SceneNames.Shop : SceneNames.Game);
 
     /// <summary>Stops the wheel at a drawn angle (steered at levels 5, 10, 15 and 20), turns it there and awards that angle's prize.</summary>
     public void LevelBonus()

@@ -101,6 +101,15 @@ internal sealed class SoundBank : ISoundOutput, IDisposable
         }
     }
 
+    /// <summary>Stops every sound that is playing (the game is paused).</summary>
+    public void StopAll()
+    {
+        foreach (var voices in _clips.Values)
+        {
+            voices?.Stop();
+        }
+    }
+
     /// <summary>Unloads every sound and closes the audio device.</summary>
     public void Dispose()
     {
