@@ -29,11 +29,14 @@ public sealed class Ruletka : Component
     private const float SpinTimer = 1f;
     private const float SelfStopTimer = 5f;
 
-    // The wheel's prize sectors are 45° wide; each edge the pointer passes ticks.
+    // The wheel's prize sectors are 45° of stop angle wide; each edge the pointer passes on the face ticks.
     private const float SectorDegrees = 45f;
 
     /// <summary>The wheel; it carries a disabled <see cref="RotateZ"/> that turns it while it spins.</summary>
     public GameObject? ruletka;
+
+    /// <summary>Degrees the wheel's face turns per degree of stop angle, as its picture is painted; 0 means not set and becomes 1.</summary>
+    public float FaceTurn;
 
     /// <summary>The strip of prize pictures, found by name at creation; its world x brings the won prize into view.</summary>
     public GameObject? prize;
@@ -61,6 +64,10 @@ public sealed class Ruletka : Component
     protected override void Start()
     {
         level = World.Prefs.GetInt(PrefKeys.Level) - 1;
+        if (FaceTurn == 0f)
+        {
+            FaceTurn = 1f;
+        }
 
         // The gem count in view starts right, and Prize_Pic keeps it right.
         World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
@@ -165,7 +172,7 @@ public sealed class Ruletka : Component
         if (ruletka is not null)
         {
             var angles = ruletka.Transform.EulerAngles;
-            ruletka.Transform.EulerAngles = angles with { Z = a };
+            ruletka.Transform.EulerAngles = angles with { Z = a * FaceTurn };
         }
 
         Prize_Pic(a);
@@ -214,6 +221,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
+            World.SetLabel(MenuNames.GemPrize, "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture));
             var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
@@ -271,7 +279,7 @@ public sealed class Ruletka : Component
             return;
         }
 
-        var sector = (int)(ruletka.Transform.EulerAngles.Z / SectorDegrees);
+        var sector = (int)(ruletka.Transform.EulerAngles.Z / (SectorDegrees * FaceTurn));
         if (tickSector >= 0 && sector != tickSector)
         {
             World.PlaySound(ObjectNames.SoundWheelTick);
