@@ -6,10 +6,14 @@
 # equal one of the two — every key flushed a frame before the kill is there, and nothing else is.
 # Also checked: the file parses as an object of whole numbers and texts, and no start ever had to move
 # an unreadable file aside. Each run resumes from the file the one before left.
-# Usage: scripts/stress.sh [KILLS]   (default 200). Prints "N passed, N failed" last.
+# Then two copies race for one save, RACES times: both start at once, one must be refused at start (exit 2,
+# "in use by another running game") while the other plays on, and the level on disk, sampled all along
+# and across the rounds, never goes back. No temporary file outlives the next start.
+# Usage: scripts/stress.sh [KILLS] [RACES]   (defaults 200 and 20). Prints "N passed, N failed" last.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 kills=${1:-200}
+races=${2:-20}
 dll=src/Forkful/bin/Release/net10.0/forkful.dll
 [ -f "$dll" ] || dotnet build src/Forkful -c Release -nologo -v quiet >/dev/null
 
@@ -90,5 +94,60 @@ PY
 done
 
 echo "stress: $kills kills, $frames_seen frames answered before them, last saved level $level"
+
+# Reads the save's level every 10 ms for $1 seconds; fails on a level below $2 or below one seen before.
+sample() {
+    python3 - "$save" "$1" "$2" <<'PY'
+import json, os, sys, time
+path, seconds, low = sys.argv[1], float(sys.argv[2]), int(sys.argv[3])
+end, seen, reads = time.time() + seconds, low, 0
+while time.time() < end:
+    try:
+        level = json.load(open(path, encoding="utf-8")).get("Level", 0)
+    except (OSError, ValueError) as e:
+        print(f"torn: {e}"); sys.exit()
+    reads += 1
+    if level < seen:
+        print(f"back: the level on disk went from {seen} to {level}"); sys.exit()
+    seen = level
+    time.sleep(0.01)
+print(f"ok {seen} {reads}")
+PY
+}
+
+refused_seen=0
+samples=0
+for r in $(seq 1 "$races"); do
+    "${run[@]}" --save "$save" --seed "$r" "$work/play.txt" >"$work/a.out" 2>"$work/a.err" &
+    pa=$!
+    "${run[@]}" --save "$save" --seed "$(( r + 1000 ))" "$work/play.txt" >"$work/b.out" 2>"$work/b.err" &
+    pb=$!
+    verdict=$(sample "1.$(( RANDOM % 10 ))" "$level")
+    kill -9 "$pa" "$pb" 2>/dev/null
+    wait "$pa" 2>/dev/null; ca=$?
+    wait "$pb" 2>/dev/null; cb=$?
+    refused=$(cat "$work/a.err" "$work/b.err" | grep -c "is in use by another running game")
+    case "$verdict" in
+        ok*)
+            read -r _ level n <<<"$verdict"
+            samples=$(( samples + n ))
+            if [ "$refused" -ne 1 ] || [ $(( ca == 2 )) -eq $(( cb == 2 )) ]; then
+                verdict="both copies played or both were refused (exit codes $ca and $cb, $refused refusals)"
+            fi ;;
+    esac
+    refused_seen=$(( refused_seen + refused ))
+    # The next start removes what the killed copy left; this start is the next round's winner.
+    case "$verdict" in
+        ok*) passed=$((passed + 1)) ;;
+        *) failed=$((failed + 1)); echo "race $r: $verdict" ;;
+    esac
+done
+
+printf 'frames 1\nquit\n' | "${run[@]}" --save "$save" - >/dev/null 2>&1
+if ls "$work" | grep -q '\.tmp$'; then
+    failed=$((failed + 1)); echo "a temporary file outlived the next start: $(ls "$work" | grep '\.tmp$')"
+fi
+
+echo "races: $races, $refused_seen copies refused, $samples reads of the level on disk, last level $level"
 echo "$passed passed, $failed failed"
 [ "$failed" -eq 0 ]

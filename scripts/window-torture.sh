@@ -3,9 +3,13 @@
 # middle of play, resizes the window to tiny and huge sizes (also past the window's minimum size, with the
 # window manager stopped, as a tiling one would), minimises and restores it, moves the focus to another
 # window and toggles full screen with quick F11 taps. After every step the game must be alive and a
-# screenshot of its window must show the 9:16 view letterboxed and centred, one bar colour on both sides
-# and a varied picture (scripts/window_picture.py). Last, it starts a level and closes the window through
-# the window manager, as a user does: exit code 0, a whole save file, no exception in the log.
+# screenshot of its window must show the 9:16 view letterboxed and centred, one bar colour on both sides,
+# the banner's strip (when it shows) wholly under the view, and a varied picture (scripts/window_picture.py).
+# Mid-level it takes the focus away for longer than a level lasts: the game must hold behind its pause
+# overlay and play the same level on after a click. Then it starts a level and closes the window through the
+# window manager, as a user does: exit code 0, a whole save file, no exception in the log. A second run on
+# that save, driven by unheld clicks (press and release inside one frame), buys a skin in the shop, leaves
+# the shop with Esc and quits with Esc Esc from the first screen: exit code 0 and the purchase saved.
 # Usage: scripts/window-torture.sh [HOLD]   (seconds the game runs after each step, default 2).
 # Needs Xvfb, openbox, wmctrl, xdotool, xmessage (x11-utils), ImageMagick and python3.
 # Prints one line per check and "N passed, N failed" last; exits non-zero on any failure.
@@ -55,22 +59,26 @@ start_wm() {
 start_wm
 
 save="$work/save.json"
-XDG_DATA_HOME="$work/data" dotnet "$dll" play --save "$save" >"$work/stdout.log" 2>"$work/stderr.log" &
-game_pid=$!
 wid=''
-for _ in $(seq 1 300); do
-    wid=$(xdotool search --name '^Forkful$' 2>/dev/null | head -n 1)
-    [ -n "$wid" ] && break
-    kill -0 "$game_pid" 2>/dev/null || break
-    sleep 0.1
-done
-if [ -z "$wid" ]; then
-    fail "the game window appeared"
-    finish
-fi
-pass "the game window appeared ($wid)"
-xdotool windowmove --sync "$wid" 0 0 2>/dev/null
-sleep 1
+launch() {
+    XDG_DATA_HOME="$work/data" dotnet "$dll" play --save "$save" >>"$work/stdout.log" 2>>"$work/stderr.log" &
+    game_pid=$!
+    wid=''
+    for _ in $(seq 1 300); do
+        wid=$(xdotool search --pid "$game_pid" --name '^Forkful$' 2>/dev/null | head -n 1)
+        [ -n "$wid" ] && break
+        kill -0 "$game_pid" 2>/dev/null || break
+        sleep 0.1
+    done
+    if [ -z "$wid" ]; then
+        fail "the game window appeared"
+        finish
+    fi
+    pass "the game window appeared ($wid)"
+    xdotool windowmove --sync "$wid" 0 0 2>/dev/null
+    sleep 1
+}
+launch
 
 size() { xwininfo -id "$wid" | awk '/Width:/ {w=$2} /Height:/ {h=$2} END {print w "x" h}'; }
 
@@ -81,7 +89,7 @@ alive() {
 # Checks the picture of the window; waits out a full-screen ad (it closes itself). Sets $screen.
 shots=0
 picture() {
-    local label=$1 expected=${2:-} verdict
+    local label=$1 expected=${2:-}
     for _ in $(seq 1 10); do
         shots=$((shots + 1))
         local shot="$work/$(printf %02d $shots)-${label// /-}.png"
@@ -100,16 +108,36 @@ picture() {
     esac
 }
 
-# A click held like a finger's: a press and release inside one frame would be lost to the game.
-click() {
+# Moves the pointer to a point of the view given in fractions of it (the banner's strip under it, as in play).
+point() {
     local geometry w h
     geometry=$(size)
     w=${geometry%x*} h=${geometry#*x}
     read -r x y < <(python3 -c "
 import sys; sys.path.insert(0, 'scripts'); import window_picture as p
-x0, y0, vw, vh = p.letterbox($w, $h); print(x0 + int(vw * $1), y0 + int(vh * $2))")
+x0, y0, vw, vh = (p.banner_layout($w, $h) or [p.letterbox($w, $h)])[0]; print(x0 + int(vw * $1), y0 + int(vh * $2))")
     xdotool mousemove --window "$wid" "$x" "$y"; sleep 0.2
+}
+
+# A click held like a finger's.
+click() {
+    point "$1" "$2"
     xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+}
+
+# An unheld click: press and release sent together, so both land inside one frame of the game.
+quick_click() {
+    point "$1" "$2"
+    xdotool click 1
+}
+
+# Waits for the game to end by itself; sets $code (empty when it is still running after 15 s).
+await_exit() {
+    code=''
+    for _ in $(seq 1 150); do
+        kill -0 "$game_pid" 2>/dev/null || { wait "$game_pid"; code=$?; game_pid=''; break; }
+        sleep 0.1
+    done
 }
 
 step() {
@@ -130,11 +158,31 @@ for _ in $(seq 1 40); do
     sleep 0.25
 done
 picture "first screen"
-click 0.5 0.44
+case "$verdict" in *" banner "*) pass "the banner has its strip under the view" ;; *) fail "the banner has its strip under the view ($verdict)" ;; esac
+quick_click 0.5 0.44
 sleep 1
 alive "a level started"
 picture "a level started"
-[ "$screen" = level ] && pass "the click started a level" || fail "the click started a level (screen: $screen)"
+[ "$screen" = level ] && pass "an unheld click started a level" || fail "an unheld click started a level (screen: $screen)"
+
+# 1b. Focus elsewhere for longer than a level lasts: the game holds, and plays on after a click.
+xmessage -geometry 120x40+3700+2100 "elsewhere" >/dev/null 2>&1 &
+other_pid=$!
+other=''
+for _ in $(seq 1 50); do other=$(xdotool search --class '^Xmessage$' 2>/dev/null | head -n 1); [ -n "$other" ] && break; sleep 0.1; done
+[ -n "$other" ] && xdotool windowactivate --sync "$other" 2>/dev/null
+sleep 14
+alive "away for 14 s"
+picture "away for 14 s"
+[ "$screen" = held ] && pass "away: the game is paused" || fail "away: the game is paused (screen: $screen)"
+kill "$other_pid" 2>/dev/null && wait "$other_pid" 2>/dev/null
+other_pid=''
+xdotool windowactivate --sync "$wid" 2>/dev/null
+sleep 0.3
+quick_click 0.5 0.9
+sleep 0.5
+picture "back and a click"
+[ "$screen" = level ] && pass "back: the level is still in play" || fail "back: the level is still in play (screen: $screen)"
 
 # 2. Tiny and huge, through the window manager (it holds the window to its minimum size).
 for s in "1 1" "20 20" "100 60" "3800 2100" "200 2000" "2000 200" "540 960"; do
@@ -196,15 +244,10 @@ for _ in $(seq 1 8); do
 done
 [ "$screen" = level ] && pass "a level is in play before closing" || fail "a level is in play before closing (screen: $screen)"
 wmctrl -ic "$wid"
-code=''
-for _ in $(seq 1 150); do
-    kill -0 "$game_pid" 2>/dev/null || { wait "$game_pid"; code=$?; break; }
-    sleep 0.1
-done
+await_exit
 if [ -z "$code" ]; then
     fail "closed by the window manager: the game is still running 15 s later"
 else
-    game_pid=''
     [ "$code" -eq 0 ] && pass "closed by the window manager: exit code 0" || fail "closed by the window manager: exit code $code"
 fi
 
@@ -223,6 +266,50 @@ print(f"missing or low: {', '.join(short)}" if short else "ok " + json.dumps(dat
 PY
 )
 case "$verdict" in ok*) pass "save file: $verdict" ;; *) fail "save file: $verdict" ;; esac
+
+# 8. A second run with gems to spend, on unheld clicks and Esc alone.
+python3 - "$save" <<'PY'
+import json, sys
+data = json.load(open(sys.argv[1], encoding="utf-8"))
+data["Gem"] = 150
+json.dump(data, open(sys.argv[1], "w", encoding="utf-8"))
+PY
+launch
+picture "second run"
+quick_click 0.089 0.69
+sleep 1.5
+picture "the shop"
+[ "$screen" = shop ] && pass "an unheld click opened the shop" || fail "an unheld click opened the shop (screen: $screen)"
+quick_click 0.73 0.37
+sleep 0.5
+xdotool key Escape
+sleep 1.5
+alive "Esc in the shop"
+picture "Esc in the shop"
+[ "$screen" = menu ] && pass "Esc in the shop: back in the game" || fail "Esc in the shop: back in the game (screen: $screen)"
+xdotool key Escape
+sleep 0.5
+picture "Esc on the first screen"
+[ "$screen" = held ] && pass "Esc on the first screen asks before quitting" || fail "Esc on the first screen asks before quitting (screen: $screen)"
+xdotool key Escape
+await_exit
+if [ -z "$code" ]; then
+    fail "Esc Esc: the game is still running 15 s later"
+else
+    [ "$code" -eq 0 ] && pass "Esc Esc: exit code 0" || fail "Esc Esc: exit code $code"
+fi
+verdict=$(python3 - "$save" <<'PY'
+import json, sys
+try:
+    data = json.load(open(sys.argv[1], encoding="utf-8"))
+except (OSError, ValueError) as e:
+    print(f"unreadable ({e})"); sys.exit()
+want = {"Gem": 50, "hh2": 1, "CurHand": 2}
+wrong = [f"{k}={data.get(k)!r}" for k, v in want.items() if data.get(k) != v]
+print(f"not the purchase: {', '.join(wrong)}" if wrong else "ok " + json.dumps(data, sort_keys=True))
+PY
+)
+case "$verdict" in ok*) pass "save after an unheld click bought hand 2: $verdict" ;; *) fail "save after an unheld click bought hand 2: $verdict" ;; esac
 
 log="$work/data/forkful/forkful.log"
 if [ ! -s "$log" ] && [ ! -s "$work/stderr.log" ]; then

@@ -3,8 +3,9 @@
 both sides, a varied picture inside. Prints one line: "ok <screen> ..." or "bad: <why>"; exit 0 when ok.
 
 The screen word says what the picture shows, so a driver can wait out an ad or tell a level in play:
-"level" (the timer bar is up), "ad" (a full-screen ad covers the window), "menu" (anything else), or
-"tiny" (a window too small to judge beyond its size and colours).
+"level" (the timer bar is up), "ad" (a full-screen ad covers the window), "held" (the host's pause or quit
+overlay shades everything), "menu" (anything else), or "tiny" (a window too small to judge beyond its size
+and colours). When a banner shows, its strip must lie wholly under the view ("banner" in the verdict).
 Usage: window_picture.py SHOT [EXPECTED_WIDTH EXPECTED_HEIGHT]
 """
 import subprocess
@@ -12,6 +13,9 @@ import sys
 
 BARS = (34, 24, 20)          # the host's bar colour
 AD_SCREEN = (20, 26, 38)     # a full-screen ad's backdrop, drawn over the bars too
+BANNER = (32, 50, 58)        # the banner strip's backdrop
+SHADE = (20, 14, 12, 190)    # the host's pause and quit overlay, drawn over everything
+BANNER_FRACTION = 0.078      # the strip's height as a share of the view's (ScreenLayout)
 SMALLEST = 32                # below this a view has too few pixels to judge its picture
 
 
@@ -49,6 +53,32 @@ def letterbox(w, h):
     return (w - vw) // 2, (h - vh) // 2, vw, vh
 
 
+def shaded(c):
+    a = SHADE[3] / 255
+    return tuple(round(c[i] * (1 - a) + SHADE[i] * a) for i in range(3))
+
+
+def strip_height(view_height):
+    return int(view_height * BANNER_FRACTION + 0.5)
+
+
+def banner_layout(w, h):
+    """The view and the banner strip under it (ScreenLayout.Of with a banner), or None when no strip fits."""
+    if w <= 0 or h <= 0:
+        return None
+    room = int(h / (1 + BANNER_FRACTION))
+    while room + 1 + strip_height(room + 1) <= h:
+        room += 1
+    while room > 0 and room + strip_height(room) > h:
+        room -= 1
+    x0, _, vw, vh = letterbox(w, room)
+    if vw <= 0 or vh <= 0:
+        return None
+    strip = strip_height(vh)
+    top = (h - vh - strip) // 2
+    return (x0, top, vw, vh), (x0, top + vh, vw, strip)
+
+
 def near(a, b, tolerance=6):
     return all(abs(x - y) <= tolerance for x, y in zip(a, b))
 
@@ -71,22 +101,33 @@ def check(path, expected):
     if expected and (width, height) != expected:
         return False, f"the window is {width}x{height}, not {expected[0]}x{expected[1]}"
     x0, y0, vw, vh = letterbox(width, height)
-    where = f"{width}x{height} view {vw}x{vh}+{x0}+{y0}"
+    strip = None
+    with_banner = banner_layout(width, height)
+    if with_banner and with_banner[1][3] >= 4:
+        (bx, by, bw, bh) = with_banner[1]
+        # The strip's backdrop shows above its text, or (on a tiny strip) in its middle or last row.
+        def banner_row(y):
+            row = [px(x, y) for x in steps(bx + 1, bx + bw - 1, 20)]
+            return row and sum(1 for c in row if near(c, BANNER, 3) or near(c, shaded(BANNER), 3)) * 4 >= len(row) * 3
+        if banner_row(by + max(1, bh * 15 // 100)) or banner_row(by + bh // 2) or banner_row(by + bh - 1):
+            (x0, y0, vw, vh), strip = with_banner
+    where = f"{width}x{height} view {vw}x{vh}+{x0}+{y0}" + (f" banner {strip[2]}x{strip[3]}+{strip[0]}+{strip[1]}" if strip else "")
+    full_height = vh + (strip[3] if strip else 0)
 
     # The bars: every sampled pixel one colour, the same on both sides. The one pixel next to the view is
     # left out: the software GL driver's multisampling lets the picture's edge tint it on tall windows.
     bars = []
     if vw < width:
         bars += [(x, y) for x in steps(0, x0 - 1, 12) + steps(x0 + vw + 1, width, 12) for y in steps(0, height, 40)]
-    if vh < height:
-        bars += [(x, y) for y in steps(0, y0 - 1, 12) + steps(y0 + vh + 1, height, 12) for x in steps(0, width, 40)]
+    if full_height < height:
+        bars += [(x, y) for y in steps(0, y0 - 1, 12) + steps(y0 + full_height + 1, height, 12) for x in steps(0, width, 40)]
     bar_colour = None
     if bars:
         colours = {px(x, y) for x, y in bars}
         if len(colours) != 1:
             return False, f"{where}: the bars are not one colour ({len(colours)} colours, e.g. {sorted(colours)[:3]})"
         bar_colour = colours.pop()
-        if bar_colour not in (BARS, AD_SCREEN):
+        if bar_colour not in (BARS, AD_SCREEN) and not near(bar_colour, shaded(BARS), 2):
             return False, f"{where}: the bars are {bar_colour}, not the bar colour {BARS}"
 
     if x0 + vw > width or y0 + vh > height or vw <= 0 or vh <= 0:
@@ -110,6 +151,13 @@ def check(path, expected):
     if len(colours) <= 16:
         return False, f"{where}: the view is nearly flat ({len(colours)} colours sampled)"
 
+    # The banner's strip is its own: the view's last rows are the game's, never the banner's.
+    if strip:
+        bottom = [px(x, y0 + vh - 1 - d) for d in (1, 3) for x in steps(x0 + 2, x0 + vw - 2, 24)]
+        covered = sum(1 for c in bottom if near(c, BANNER, 3) or near(c, shaded(BANNER), 3))
+        if covered * 2 > len(bottom):
+            return False, f"{where}: the view's bottom rows are banner colour ({covered} of {len(bottom)}): the banner covers the view"
+
     # The picture fills exactly the view: its edges are not bar colour, and nothing outside it is drawn
     # (a stale projection or a stretched frame moves the picture's edges away from the view's).
     edge = [(x0 + d, y) for d in (0, 1) for y in steps(y0, y0 + vh, 40)]
@@ -125,6 +173,14 @@ def check(path, expected):
         return c[0] > 215 and c[1] > 175 and c[2] > 125 and c[0] - c[2] > 50
     samples = [px(x0 + vw * f // 100, y0 + vh * 203 // 1000) for f in (35, 50, 65)]
     screen = "level" if not any(table(c) for c in samples) else "menu"
+
+    # The shop shows its red and white awning across the top, where the game shows its score.
+    awning = [px(x0 + vw * f // 100, y0 + vh * 125 // 1000) for f in range(4, 96, 2)]
+    if sum(1 for c in awning if c[0] > 190 and c[1] < 120 and c[2] < 120) * 4 >= len(awning):
+        screen = "shop"
+    corner = bar_colour or (px(strip[0] + 1, strip[1] + max(1, strip[3] * 15 // 100)) if strip else None)
+    if corner and (near(corner, shaded(BARS), 2) or near(corner, shaded(BANNER), 3)):
+        screen = "held"
     return True, f"{screen} {where}, {len(colours)} colours, bars {bar_colour or 'none'}"
 
 

@@ -36,6 +36,9 @@ public sealed class AudioMixer
     /// <summary>How many sounds have been started since the world began.</summary>
     public long PlayCount { get; private set; }
 
+    /// <summary>The loop playing under everything, or null for none; the host keeps it going while it is set.</summary>
+    public PlayedSound? Music { get; private set; }
+
     internal void Play(Audio.SoundClip clip, float volume)
     {
         // The same clip twice in one frame would only sound louder and phasey: it starts once, at the louder volume.
@@ -57,6 +60,16 @@ public sealed class AudioMixer
         // A source at full volume may still come out a little louder: the host's limiter keeps the mix from clipping.
         _played.Add(new PlayedSound(clip, Math.Max(0f, volume * gain), pitch));
         PlayCount++;
+    }
+
+    internal void PlayMusic(Audio.SoundClip clip, float volume) => Music = new PlayedSound(clip, Math.Max(0f, volume), 1f);
+
+    internal void StopMusic(Audio.SoundClip clip)
+    {
+        if (Music is { } music && ReferenceEquals(music.Clip, clip))
+        {
+            Music = null;
+        }
     }
 
     internal void BeginFrame() => _played.Clear();

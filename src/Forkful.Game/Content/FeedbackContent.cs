@@ -10,10 +10,10 @@ namespace Forkful.Game.Content;
 /// <summary>The feedback of play: the score pop-up, the praise text, the gem fly-in with its reward labels, and the five-level strip.</summary>
 internal static class FeedbackContent
 {
-    // The reward badge on the first screen, over the level card's top right corner.
-    private static readonly Vector2 BadgeAt = new(1.5f, 0.47f);
+    // The reward badge on the first screen, over the level card's top right corner, where the results card covers it whole.
+    private static readonly Vector2 BadgeAt = new(1.3f, 0.42f);
     private const float BadgeTilt = 6f;
-    private const float BadgeGemX = -0.43f;
+    private const float BadgeGemX = -0.33f;
 
     // The praise rests over the top of the plate, under the level header; it enters from the right.
     private const float PraiseY = 1.95f;
@@ -87,13 +87,13 @@ internal static class FeedbackContent
     {
         var badge = Node(world, "reward badge", firstScreen, new Vector3(100f, BadgeAt.Y, -0.3f));
         badge.Transform.LocalEulerAngles = new Vector3(0f, 0f, BadgeTilt);
-        Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, Vector3.Zero, new Vector2(1.4f, 0.55f));
-        Sprite(world, "reward gem", badge.Transform, UiArt.Gem, new Vector3(BadgeGemX, 0.02f, -0.02f), new Vector2(0.4f, 0.4f));
-        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", new Vector2(0.02f, 0.01f), 0.38f, Color.White, TextAlignment.Right, z: -0.03f);
+        Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, Vector3.Zero, new Vector2(1.1f, 0.48f));
+        Sprite(world, "reward gem", badge.Transform, UiArt.Gem, new Vector3(BadgeGemX, 0.02f, -0.02f), new Vector2(0.34f, 0.34f));
+        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", new Vector2(0.08f, 0.01f), 0.32f, Color.White, TextAlignment.Right, z: -0.03f);
         plus.Order = 1;
-        var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", new Vector2(0.04f, -0.02f), 0.38f, LabelShadow, TextAlignment.Left, z: -0.025f);
+        var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", new Vector2(0.1f, -0.02f), 0.32f, LabelShadow, TextAlignment.Left, z: -0.025f);
         shadow.Order = -1;
-        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", new Vector2(0.02f, 0.01f), 0.38f, Color.White, TextAlignment.Left, z: -0.03f);
+        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", new Vector2(0.08f, 0.01f), 0.32f, Color.White, TextAlignment.Left, z: -0.03f);
         reward.Order = 1;
 
         var keeper = badge.AddComponent<RewardBadge>();
@@ -142,7 +142,9 @@ internal static class FeedbackContent
             var cell = Sprite(world, "strip cell " + k, strip.Transform, FeedbackArt.StripCell, new Vector3(first + ((k - 1) * CellSpacing), 0f, -0.02f), new Vector2(CellSize, CellSize));
             cell.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
             cells[k] = cell;
-            labels[k] = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 0.01f), 0.26f, Color.White).GameObject;
+            var number = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 0.01f), 0.26f, Color.White);
+            number.MaxWidth = CellSize - 0.08f;
+            labels[k] = number.GameObject;
         }
 
         var component = strip.AddComponent<LevelBar5>();

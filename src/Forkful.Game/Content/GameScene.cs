@@ -1,5 +1,6 @@
 using System.Numerics;
 using Forkful.Engine;
+using Forkful.Engine.Rendering;
 using Forkful.Game.Content.Art;
 using Forkful.Game.Content.Audio;
 using Forkful.Game.Content.Effects;
@@ -17,7 +18,16 @@ namespace Forkful.Game.Content;
 internal static class GameScene
 {
     private static readonly Color Orange = Color.FromHex("#ff7a3d");
-    private static readonly Color Gold = Color.FromHex("#ffc53d");
+
+    // Orange dark enough to read on the cream cards.
+    private static readonly Color DeepOrange = Color.FromHex("#d4501e");
+    private static readonly Color LossRed = Color.FromHex("#c4262e");
+    private static readonly Color PlayerBlue = Color.FromHex("#1f5fbf");
+
+    private const float ScoreRoom = 1.6f;
+    // A level number stays on its badge even at the full height of its pulse.
+    private const float BadgeRoom = 0.5f;
+    private const float ResultsRoom = 3.3f;
 
     private static readonly Color[] LevelColors =
     [
@@ -68,16 +78,11 @@ internal static class GameScene
 
     private static void BuildCounters(World world, Transform canvas)
     {
-        var tablets = Node(world, "tablets", canvas, new Vector3(-2.05f, 4.45f, -1f));
-        Sprite(world, "tablets icon", tablets.Transform, UiArt.Tablet, Vector3.Zero, new Vector2(0.6f, 0.6f));
-        Label(world, ObjectNames.TabletsLabel, tablets.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
+        TabletCounter(world, canvas, new Vector3(-CounterX, CounterY, -1f));
+        GemCounter(world, canvas, new Vector3(CounterX, CounterY, -1f));
 
-        // Room for four digits right of the icon; the gem fly-in lands on the count.
-        var gems = Node(world, "gems", canvas, new Vector3(1.3f, 4.45f, -1f));
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
-
-        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", new Vector2(0f, 3.75f), 0.8f, Color.White);
+        // Under the counters, between the level badges; a long score is drawn smaller rather than wider.
+        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", new Vector2(0f, 3.5f), 0.72f, Color.White, ScoreRoom);
     }
 
     private static void BuildLevelHeader(World world, Transform canvas)
@@ -85,10 +90,10 @@ internal static class GameScene
         var header = Node(world, "level header", canvas, new Vector3(0f, 2.95f, -1f));
         var current = Sprite(world, "c1", header.Transform, UiArt.LevelBadge, new Vector3(-2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
         current.GetComponent<SpriteRenderer>()!.Color = Orange;
-        Label(world, ObjectNames.CurLevel, current.Transform, "1", new Vector2(0f, 0f), 0.36f, Color.White);
+        Label(world, ObjectNames.CurLevel, current.Transform, "1", new Vector2(0f, 0f), 0.36f, Color.White).MaxWidth = BadgeRoom;
         var next = Sprite(world, ObjectNames.C2, header.Transform, UiArt.LevelBadge, new Vector3(2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
         next.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
-        Label(world, ObjectNames.NextLevel, next.Transform, "2", new Vector2(0f, 0f), 0.36f, Color.White, TextAlignment.Center, z: -0.02f);
+        Label(world, ObjectNames.NextLevel, next.Transform, "2", new Vector2(0f, 0f), 0.36f, Color.White, TextAlignment.Center, z: -0.02f).MaxWidth = BadgeRoom;
 
         // The bar is parked to the right until a level starts; its fill grows from the left end.
         var bar = Sprite(world, ObjectNames.LevelBar, header.Transform, UiArt.BarFrame, new Vector3(100f, 0f, 0f), new Vector2(3.2f, 0.4f));
@@ -115,9 +120,9 @@ internal static class GameScene
         var crown = Node(world, "crown holder", canvas, new Vector3(2.1f, 3.45f, -1.5f));
         Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, new Vector3(100f, 0f, 0f), new Vector2(0.75f, 0.5f));
 
-        // The gauge takes the timer ring's place; the opponent's name sits on a card just above it, in the red
-        // of the opponent's share. Both hang under "boss_help", whose pivot is the gauge's centre, so its
-        // appear pulse swells them in place.
+        // The gauge takes the timer ring's place: the rival's share in red, named above it, and the player's in blue, named below.
+        // All hang under "boss_help", whose pivot is the gauge's centre, so its appear pulse swells them in place;
+        // the name card stands far enough in that the pulse keeps it in view.
         var hint = Node(world, "boss holder", canvas, new Vector3(2.0f, -3.25f, -1f));
         var help = Node(world, ObjectNames.BossHelp, hint.Transform, new Vector3(0f, 100f, 0f));
         var circle = Node(world, ObjectNames.BossCircle, help.Transform, Vector3.Zero);
@@ -127,42 +132,67 @@ internal static class GameScene
         image.Sprite = UiArt.BossGaugeFill;
         image.Size = new Vector2(1.2f, 1.2f);
         image.FillAmount = 0.5f;
-        var card = Sprite(world, "boss name card", help.Transform, UiArt.PanelWide, new Vector3(-0.6f, 0.85f, 0f), new Vector2(2.6f, 0.55f));
+        var card = Sprite(world, "boss name card", help.Transform, UiArt.PanelWide, new Vector3(-0.9f, 0.85f, 0f), new Vector2(2.6f, 0.55f));
         Sprite(world, "boss name crown", card.Transform, UiArt.Crown, new Vector3(-1.03f, 0.02f, -0.01f), new Vector2(0.42f, 0.34f));
-        Label(world, ObjectNames.BotName, card.Transform, "", new Vector2(0.22f, 0.01f), 0.27f, Color.FromHex("#c4262e"));
+        Label(world, ObjectNames.BotName, card.Transform, "", new Vector2(0.22f, 0.01f), 0.27f, LossRed).MaxWidth = 1.85f;
+        var you = Sprite(world, "boss you card", help.Transform, UiArt.PanelWide, new Vector3(0f, -0.72f, 0f), new Vector2(0.95f, 0.42f));
+        Label(world, "t_boss_you", you.Transform, "YOU", new Vector2(0f, 0.01f), 0.26f, PlayerBlue).Translated("ТЫ");
+
+        // The first boss level's hint takes the stage bar's place, which boss levels do without, left of the rival's fork.
+        var first = Node(world, ObjectNames.BossFirstHint, canvas, new Vector3(100f, 2.95f, -1f));
+        var note = Sprite(world, "boss hint card", first.Transform, UiArt.PanelWide, new Vector3(-0.3f, 0f, 0f), new Vector2(2.8f, 0.46f));
+        Label(world, "t_boss_hint", note.Transform, "Eat more than your rival!", new Vector2(0f, 0.01f), 0.2f, Ink).Translated("Съешь больше соперника!");
     }
 
     private static void BuildFirstScreen(World world)
     {
         var screen = Node(world, ObjectNames.FirstScreen, null, new Vector3(0f, 0f, -2f));
-        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, new Vector3(0f, 1.3f, 0f), new Vector2(4.6f, 1.15f)).GetComponent<SpriteRenderer>()!.Color = Orange;
+
+        // Narrower than the results card, which hides it whole.
+        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, new Vector3(0f, 1.3f, 0f), new Vector2(3.7f, 1.15f)).GetComponent<SpriteRenderer>()!.Color = Orange;
         FixedLabel(world, "t_logo", screen.Transform, "Forkful", new Vector2(0f, 1.33f), 0.75f, Color.White).Translated("Forkful").Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
         var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, new Vector3(0f, -0.45f, 0f), new Vector2(3.6f, 2.1f));
         Label(world, "t_level_caption", card.Transform, "LEVEL", new Vector2(0f, 0.55f), 0.32f, Ink).Translated("УРОВЕНЬ");
-        Label(world, ObjectNames.CurLevels, card.Transform, "1", new Vector2(0f, -0.05f), 0.8f, Orange);
-        Label(world, ObjectNames.BestScore, card.Transform, "0", new Vector2(0.25f, -0.7f), 0.3f, Ink, TextAlignment.Left);
-        Label(world, "t_best_caption", card.Transform, "BEST", new Vector2(0.1f, -0.7f), 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
+        Label(world, ObjectNames.CurLevels, card.Transform, "1", new Vector2(0f, -0.05f), 0.8f, DeepOrange).MaxWidth = 3.1f;
+
+        // The caption and the number meet in the middle; the number keeps clear of the tester's stud in the corner.
+        Label(world, ObjectNames.BestScore, card.Transform, "0", new Vector2(0.08f, -0.7f), 0.3f, Ink, TextAlignment.Left).MaxWidth = 1.2f;
+        Label(world, "t_best_caption", card.Transform, "BEST", new Vector2(-0.08f, -0.7f), 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
         var run = Node(world, "run score", screen.Transform, new Vector3(0f, -1.9f, 0f));
-        Label(world, "t_score_caption", run.Transform, "SCORE", new Vector2(-0.15f, 0f), 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
-        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Color.White);
-        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", new Vector2(0f, -2.75f), 0.42f, Ink).Translated("НАЖМИ И ИГРАЙ");
+        Label(world, "t_score_caption", run.Transform, "SCORE", new Vector2(-0.1f, 0f), 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
+        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", new Vector2(0.1f, 0f), 0.42f, Color.White, 1.6f, TextAlignment.Left);
+
+        // Above the player's fork at rest.
+        FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", new Vector2(0f, -2.5f), 0.4f, Ink).Translated("НАЖМИ И ИГРАЙ");
     }
 
+    // The card says what was lost and why, over the first screen's logo and level card, between the menu columns.
     private static void BuildResults(World world)
     {
         var results = Node(world, ObjectNames.PreLevelInfo, null, new Vector3(100f, 0f, -3f));
-        // Tall enough to cover the logo and the level card behind it, narrow enough to leave the menu buttons free.
         var card = Sprite(world, "results card", results.Transform, UiArt.Panel, new Vector3(0f, 0.3f, 0f), new Vector2(3.8f, 3.7f));
-        Sprite(world, "results trophy", card.Transform, UiArt.Trophy, new Vector3(0f, 1.05f, -0.01f), new Vector2(1.2f, 1.2f));
-        Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", new Vector2(0f, 0.05f), 0.55f, Orange);
-        Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", new Vector2(0f, -0.7f), 0.4f, Ink);
-        Label(world, ObjectNames.ScoreBest, card.Transform, "BEST SCORE: 0", new Vector2(0f, -1.3f), 0.32f, Ink);
+        Loss(world, card.Transform, ObjectNames.LostTime, EffectArt.AlarmClock, "Time is up!", "Время вышло!");
+        Loss(world, card.Transform, ObjectNames.LostFood, FoodArt.Bad[0], "Bad food, no tablet!", "Плохая еда, нет таблетки!");
+        Loss(world, card.Transform, ObjectNames.LostRival, UiArt.Crown, "Your rival ate more!", "Соперник съел больше!");
+        Label(world, ObjectNames.LevelLabel, card.Transform, "LEVEL 1", new Vector2(0f, -0.35f), 0.5f, DeepOrange).MaxWidth = ResultsRoom;
+        Label(world, ObjectNames.ScoreNow, card.Transform, "SCORE: 0", new Vector2(0f, -0.95f), 0.36f, Ink).MaxWidth = ResultsRoom;
+        Label(world, ObjectNames.ScoreBest, card.Transform, "BEST SCORE: 0", new Vector2(0f, -1.45f), 0.3f, Ink).MaxWidth = ResultsRoom;
     }
 
+    // One reason for a loss, with its picture; the level controller brings the one that happened to local x 0.
+    private static void Loss(World world, Transform card, string name, Sprite picture, string eng, string rus)
+    {
+        var face = Node(world, name, card, new Vector3(100f, 0f, -0.01f));
+        Sprite(world, name + " picture", face.Transform, picture, new Vector3(0f, 1.0f, 0f), new Vector2(1.2f, 1.2f));
+        Label(world, "t_" + name, face.Transform, eng, new Vector2(0f, 0.22f), 0.3f, LossRed).Translated(rus);
+    }
+
+    // A hint beside the plate, not at it: the food may lie anywhere on the plate.
     private static void BuildTutorial(World world)
     {
         var tutorial = Node(world, ObjectNames.Tutorial, null, new Vector3(999f, -1.2f, -2.5f));
-        Sprite(world, "tutorial hand", tutorial.Transform, UiArt.TutorialHand, new Vector3(0.2f, -0.3f, 0f), new Vector2(0.9f, 0.9f));
-        FixedLabel(world, "t_tutorial", tutorial.Transform, "Tap the tasty food!", new Vector2(0.65f, -1.15f), 0.34f, Ink).Translated("Жми на вкусную еду!");
+        var hint = Node(world, "tutorial hint", tutorial.Transform, new Vector3(0.65f, -1.15f, 0f));
+        Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
+        FixedLabel(world, "t_tutorial", hint.Transform, "Tap the tasty food!", new Vector2(0.25f, 0f), 0.32f, Ink).Translated("Жми на вкусную еду!");
     }
 }

@@ -34,6 +34,10 @@ internal static class MenuContent
 
         var sound = Button(world, "sound_on-off", menu, MenuArt.SoundOn, new Vector2(-ColumnX, Rows[0]));
         sound.AddComponent<sound_on_off>().spr = [MenuArt.SoundOn, MenuArt.SoundOff];
+
+        // The music switch, smaller, sits over the sound switch, between it and the logo.
+        var music = Button(world, "music_on-off", menu, MenuArt.MusicOff, new Vector2(-ColumnX, Rows[0] + 0.75f), size: 0.55f, radius: 0.26f);
+        music.AddComponent<music_on_off>().spr = [MenuArt.MusicOn, MenuArt.MusicOff];
         Action(world, ObjectNames.Info, menu, MenuArt.Info, new Vector2(-ColumnX, Rows[1]));
         Button(world, "b_shop", menu, MenuArt.Shop, new Vector2(-ColumnX, Rows[2])).AddComponent<b_shop>();
         var noAds = Action(world, ObjectNames.BuyNoAds, menu, MenuArt.BuyNoAds, new Vector2(-ColumnX, Rows[3]));

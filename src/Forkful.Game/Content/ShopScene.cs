@@ -30,6 +30,11 @@ internal static class ShopScene
     // The picture sits above the card's middle, so the price tag has room across the card's foot.
     private const float PictureRise = 0.15f;
 
+    // The stats card's rows run between x ±StatsEdge; counts get the big room, "2/6" and the like the small one.
+    private const float StatsEdge = 2.0f;
+    private const float BigValue = 1.5f;
+    private const float SmallValue = 0.6f;
+
     private static readonly Color Wall = Color.FromHex("#ffe2bd");
 
     public static void Build(World world)
@@ -66,11 +71,11 @@ internal static class ShopScene
         var home = Sprite(world, MenuNames.Home, null, ShopArt.Home, new Vector3(-2.2f, 4.45f, -1f), new Vector2(0.85f, 0.85f));
         home.Tag = Tags.ButtonOther;
         home.AddComponent<CircleCollider>().Radius = 0.42f;
-        MenuLabels.Fixed(world, "t_shop_title", null, "SHOP", "МАГАЗИН", new Vector2(-0.35f, 4.45f), 0.55f, Color.White).Color = Color.FromHex("#e0512e");
+        // The title hangs on a sign over the awning, below the home button and the gem count.
+        var sign = Sprite(world, "shop sign", null, UiArt.PanelWide, new Vector3(0f, 3.72f, 0.5f), new Vector2(3.3f, 0.72f));
+        MenuLabels.Fixed(world, "t_shop_title", sign.Transform, "SHOP", "МАГАЗИН", new Vector2(0f, 0.02f), 0.5f, Color.White).Color = Color.FromHex("#c8401e");
 
-        var gems = Node(world, "gems", null, new Vector3(1.3f, 4.45f, -1f));
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
+        GemCounter(world, null, new Vector3(CounterX, CounterY, -1f));
 
         Sprite(world, "awning", null, ShopArt.Awning, new Vector3(0f, 3.72f, 1f), new Vector2(5.7f, 1.01f));
     }
@@ -184,18 +189,21 @@ internal static class ShopScene
         var stats = card.AddComponent<shop_stats>();
         stats.front = front.GameObject;
         stats.back = back.GameObject;
-        stats.t_level = StatRow(world, front, "LEVEL", "УРОВЕНЬ", "t_stat_level", 0);
-        stats.t_best = StatRow(world, front, "BEST SCORE", "РЕКОРД", "t_stat_best", 1);
-        stats.t_tablets = StatRow(world, front, "TABLETS", "ТАБЛЕТКИ", ObjectNames.TabletsLabel, 2);
-        stats.t_hands = StatRow(world, back, "HANDS", "РУКИ", "t_stat_hands", 0);
-        stats.t_forks = StatRow(world, back, "FORKS", "ВИЛКИ", "t_stat_forks", 1);
-        stats.t_wheel = StatRow(world, back, "LEVELS TO THE WHEEL", "УРОВНЕЙ ДО КОЛЕСА", "t_stat_wheel", 2);
+        stats.t_level = StatRow(world, front, "LEVEL", "УРОВЕНЬ", "t_stat_level", 0, BigValue);
+        stats.t_best = StatRow(world, front, "BEST SCORE", "РЕКОРД", "t_stat_best", 1, BigValue);
+        stats.t_tablets = StatRow(world, front, "TABLETS", "ТАБЛЕТКИ", ObjectNames.TabletsLabel, 2, BigValue);
+        stats.t_hands = StatRow(world, back, "HANDS", "РУКИ", "t_stat_hands", 0, SmallValue);
+        stats.t_forks = StatRow(world, back, "FORKS", "ВИЛКИ", "t_stat_forks", 1, SmallValue);
+        stats.t_wheel = StatRow(world, back, "LEVELS TO THE WHEEL", "УРОВНЕЙ ДО КОЛЕСА", "t_stat_wheel", 2, SmallValue);
     }
 
-    private static GameObject StatRow(World world, Transform face, string eng, string rus, string valueName, int row)
+    // A caption at the left and its value at the right of one row, sharing the card's width between them.
+    private static GameObject StatRow(World world, Transform face, string eng, string rus, string valueName, int row, float valueRoom)
     {
         var y = 0.37f - (row * 0.53f);
-        MenuLabels.Plain(world, "t_stat_caption", face, eng, rus, new Vector2(-2.0f, y), 0.3f, Ink, TextAlignment.Left);
-        return Label(world, valueName, face, "0", new Vector2(2.0f, y), 0.34f, Color.FromHex("#e0512e"), TextAlignment.Right).GameObject;
+        MenuLabels.Plain(world, "t_stat_caption", face, eng, rus, new Vector2(-StatsEdge, y), 0.28f, Ink, TextAlignment.Left).MaxWidth = (2f * StatsEdge) - valueRoom - 0.15f;
+        var value = Label(world, valueName, face, "0", new Vector2(StatsEdge, y), 0.34f, Color.FromHex("#c8401e"), TextAlignment.Right);
+        value.MaxWidth = valueRoom;
+        return value.GameObject;
     }
 }

@@ -44,9 +44,7 @@ internal static class WheelScene
         camera.AddComponent<Camera>().Background = Background;
 
         // The gem count hangs under the camera (9 in front of it puts it at world z −1), so it scrolls down with the view.
-        var gems = Node(world, "gems", camera.Transform, new Vector3(1.3f, 4.45f, 9f));
-        var gem = Sprite(world, ObjectNames.GemIcon, gems.Transform, UiArt.Gem, Vector3.Zero, new Vector2(0.6f, 0.6f));
-        Label(world, ObjectNames.GemLabel, gem.Transform, "0", new Vector2(0.45f, 0f), 0.42f, Ink, TextAlignment.Left);
+        GemCounter(world, camera.Transform, new Vector3(CounterX, CounterY, 9f));
 
         BuildDecor(world);
         var wheel = BuildWheel(world);
@@ -54,7 +52,9 @@ internal static class WheelScene
         BuildPrizes(world);
         SceneSounds.BuildWheel(world);
 
-        camera.AddComponent<Ruletka>().ruletka = wheel;
+        var ruletka = camera.AddComponent<Ruletka>();
+        ruletka.ruletka = wheel;
+        ruletka.FaceTurn = WheelArt.FaceTurn;
     }
 
     private static void BuildDecor(World world)
@@ -72,8 +72,8 @@ internal static class WheelScene
             confetti.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
         }
 
-        // Left of the gem count, which takes the top right.
-        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", new Vector2(-0.95f, 4.45f), 0.44f, Orange);
+        // Over the pointer, under the gem count's row.
+        MenuLabels.Fixed(world, "t_wheel_title", null, "LUCKY WHEEL", "КОЛЕСО УДАЧИ", new Vector2(0f, 3.85f), 0.44f, Orange);
     }
 
     // The wheel, its pointer and stand; each sector carries its icon and, for counted prizes, its number,
@@ -111,8 +111,7 @@ internal static class WheelScene
         PrefKeys.Gem => UiArt.Gem,
         PrefKeys.Tablets => UiArt.Tablet,
         PrefKeys.CurHand => WheelArt.HandIcon,
-        PrefKeys.CurVilka => WheelArt.ForkIcon,
-        _ => WheelArt.EmptyPlate,
+        _ => WheelArt.ForkIcon,
     };
 
     private static void BuildHints(World world)
@@ -120,7 +119,7 @@ internal static class WheelScene
         var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", new Vector2(0f, -2.95f), 0.46f, Color.White);
         tap.GameObject.AddComponent<ScaleZButton>();
         MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", new Vector2(100f, -2.95f), 0.46f, Color.White);
-        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -3.7f), 0.5f, Color.FromHex("#ffc53d"));
+        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -4.4f), 0.5f, Color.FromHex("#ffc53d"));
     }
 
     // The strip's pictures lie 100 apart to the left, so the strip's world x 0, 100, 200 or 300 brings one into view.
@@ -128,8 +127,9 @@ internal static class WheelScene
     {
         var strip = Node(world, MenuNames.Prize, null, new Vector3(0f, PrizeY, 0f)).Transform;
 
+        // The gem prize says how many; the tablet prize shows the tablets owned now.
         Sprite(world, "prize gems", strip, WheelArt.GemPile, Vector3.Zero, new Vector2(2.6f, 2.6f));
-        MenuLabels.Fixed(world, "t_prize_gems", strip, "GEMS!", "КРИСТАЛЛЫ!", new Vector2(0f, CaptionY), 0.55f, Orange);
+        Count(world, strip, "gem count", UiArt.Gem, MenuNames.GemPrize, 0f);
 
         SkinPicture(world, MenuNames.HandPrize, strip, -100f);
         MenuLabels.Fixed(world, "t_prize_hand", strip, "NEW HAND!", "НОВАЯ РУКА!", new Vector2(-100f, CaptionY), 0.55f, Orange);
@@ -138,12 +138,18 @@ internal static class WheelScene
         MenuLabels.Fixed(world, "t_prize_fork", strip, "NEW FORK!", "НОВАЯ ВИЛКА!", new Vector2(-200f, CaptionY), 0.55f, Orange);
 
         Sprite(world, "prize tablets", strip, WheelArt.TabletJar, new Vector3(-300f, 0f, 0f), new Vector2(2.6f, 2.6f));
-        var count = Node(world, "tablet count", strip, new Vector3(-300f, CaptionY, 0f));
-        Sprite(world, "tablet count icon", count.Transform, UiArt.Tablet, new Vector3(-0.45f, 0f, 0f), new Vector2(0.7f, 0.7f));
-        Label(world, ObjectNames.TabletsLabel, count.Transform, "0", new Vector2(0.05f, 0f), 0.6f, Ink, TextAlignment.Left);
+        Count(world, strip, "tablet count", UiArt.Tablet, ObjectNames.TabletsLabel, -300f);
 
         var go = MenuLabels.Fixed(world, "t_tap_go_on", null, "TAP TO GO ON", "ПРОДОЛЖИТЬ", new Vector2(0f, -10.2f), 0.42f, Ink);
         go.GameObject.AddComponent<ScaleZButton>();
+    }
+
+    // An icon and a number under a prize picture; a long number is drawn smaller to stay in view.
+    private static void Count(World world, Transform strip, string name, Sprite icon, string label, float x)
+    {
+        var count = Node(world, name, strip, new Vector3(x, CaptionY, 0f));
+        Sprite(world, name + " icon", count.Transform, icon, new Vector3(-0.45f, 0f, 0f), new Vector2(0.7f, 0.7f));
+        Label(world, label, count.Transform, "0", new Vector2(0.05f, 0f), 0.6f, Ink, TextAlignment.Left).MaxWidth = 1.5f;
     }
 
     // A skin picture the wheel fills in when it awards a skin; it carries the skins' picture tables.

@@ -7,6 +7,8 @@ namespace Forkful.Game.Level;
 /// <summary>Boss stages: the crown before them, the opponent and the shared gauge during them.</summary>
 public sealed partial class LevelMain
 {
+    private const int FirstBossLevel = 5;
+
     /// <summary>The level before a boss level shows the crown.</summary>
     public void BossStageNext() => World.SetLocalX(ObjectNames.Korona, 0f);
 
@@ -19,6 +21,9 @@ public sealed partial class LevelMain
         World.SetLocalY(ObjectNames.GemIcon, 100f);
         World.SetLocalY(ObjectNames.BossHelp, 0f);
         World.AttachTo<ScaleUpPong>(ObjectNames.BossHelp);
+
+        // The first boss level says what it takes to win it.
+        World.SetLocalX(ObjectNames.BossFirstHint, level == FirstBossLevel ? 0f : 100f);
         World.SetLocalX(ObjectNames.TimeCircle, 100f);
         World.SetLocalX(ObjectNames.Korona, 100f);
         World.SetLocalX(ObjectNames.LevelBar, 100f);
@@ -36,6 +41,7 @@ public sealed partial class LevelMain
         LvlType = 0;
         World.SetLocalY(ObjectNames.GemIcon, 0f);
         World.SetLocalY(ObjectNames.BossHelp, 100f);
+        World.SetLocalX(ObjectNames.BossFirstHint, 100f);
         World.SetLocalX(ObjectNames.Korona, 100f);
         World.SetLocalX(ObjectNames.LevelBar, 100f);
         World.SetLocalX(ObjectNames.TimeCircle, 0f);

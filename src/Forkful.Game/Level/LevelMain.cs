@@ -16,6 +16,8 @@ public sealed partial class LevelMain : Component
 {
     private const float DefeatCountdown = 1.2f;
 
+    private static readonly string[] LossReasons = [ObjectNames.LostTime, ObjectNames.LostFood, ObjectNames.LostRival];
+
     // Fields in the order the scene's author sees them.
     private GameObject? img_Circle_Boss;
     private float boss_cirk;
@@ -48,6 +50,9 @@ public sealed partial class LevelMain : Component
     public GameObject? tarelka;
     public int level;
     public int stage;
+
+    /// <summary>True while a level is played: from the tap that starts it to its win or loss.</summary>
+    public bool InPlay => LevelStarted;
 
     // The last piece of a won level, still on its way to the mouth: the win is heard when it is eaten.
     private GameObject? winAfterBite;
@@ -213,8 +218,10 @@ public sealed partial class LevelMain : Component
             World.InstantiateInPlace(eff_timeout);
         }
 
+        ShowLossReason();
         defet = true;
         World.SetLocalY(ObjectNames.BossHelp, 100f);
+        World.SetLocalX(ObjectNames.BossFirstHint, 100f);
         LevelStarted = false;
         World.SetLocalY(ObjectNames.GemIcon, 0f);
         TimeCircle?.Transform.SetLocalY(100f);
@@ -406,6 +413,16 @@ public sealed partial class LevelMain : Component
         LevelStarted = false;
         stage = 0;
         World.SetWorldY(ObjectNames.FirstScreen, 0f);
+    }
+
+    // The results card says why: the time ran out, the rival took more of the gauge, or bad food came with no tablet.
+    private void ShowLossReason()
+    {
+        var reason = timeout == 1 ? ObjectNames.LostTime : LvlType == 1 && boss_cirk > 0.5f ? ObjectNames.LostRival : ObjectNames.LostFood;
+        foreach (var face in LossReasons)
+        {
+            World.SetLocalX(face, face == reason ? 0f : 100f);
+        }
     }
 
     private void ShowScore(int score)

@@ -22,6 +22,12 @@ public static class ObjectNames
     public const string BossHelp = "boss_help";
     public const string Korona = "korona";
     public const string Tutorial = "tutorial";
+
+    // The faces of the results card that say why the level was lost, and the hint of the first boss level.
+    public const string LostTime = "lost_time";
+    public const string LostFood = "lost_food";
+    public const string LostRival = "lost_rival";
+    public const string BossFirstHint = "boss_first_hint";
     public const string C2 = "c2";
     public const string CurLevel = "t_curlvl";
     public const string NextLevel = "t_nextlvl";
@@ -80,6 +86,7 @@ public static class ObjectNames
     public const string SoundWheelTick = "sound_tick";
     public const string SoundWheelStop = "sound_stop";
     public const string SoundPrize = "sound_prize";
+    public const string SoundMusic = "sound_music";
     public const string ScoreUp = "ScoreUp";
 
     // The menu buttons whose component acts on its object's name.

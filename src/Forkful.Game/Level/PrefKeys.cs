@@ -12,6 +12,9 @@ public static class PrefKeys
     public const string CurVilka = "CurVilka";
     public const string Gift = "Gift";
     public const string Sound = "Sound";
+
+    /// <summary>1 while the music loop is switched on; a key never written keeps it off.</summary>
+    public const string Music = "Music";
     public const string LevelS = "LevelS";
     public const string NoAds = "no_ads";
 

@@ -17,4 +17,7 @@ public static class MenuNames
     public const string Congrats = "t_congrats";
     public const string HandPrize = "100-hand";
     public const string ForkPrize = "200-vilka";
+
+    // The number of gems won, under the gem prize's picture.
+    public const string GemPrize = "t_gem_prize";
 }

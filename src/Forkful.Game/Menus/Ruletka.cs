@@ -29,11 +29,14 @@ public sealed class Ruletka : Component
     private const float SpinTimer = 1f;
     private const float SelfStopTimer = 5f;
 
-    // The wheel's prize sectors are 45° wide; each edge the pointer passes ticks.
+    // The wheel's prize sectors are 45° of stop angle wide; each edge the pointer passes on the face ticks.
     private const float SectorDegrees = 45f;
 
     /// <summary>The wheel; it carries a disabled <see cref="RotateZ"/> that turns it while it spins.</summary>
     public GameObject? ruletka;
+
+    /// <summary>Degrees the wheel's face turns per degree of stop angle, as its picture is painted; 0 means not set and becomes 1.</summary>
+    public float FaceTurn;
 
     /// <summary>The strip of prize pictures, found by name at creation; its world x brings the won prize into view.</summary>
     public GameObject? prize;
@@ -61,6 +64,10 @@ public sealed class Ruletka : Component
     protected override void Start()
     {
         level = World.Prefs.GetInt(PrefKeys.Level) - 1;
+        if (FaceTurn == 0f)
+        {
+            FaceTurn = 1f;
+        }
 
         // The gem count in view starts right, and Prize_Pic keeps it right.
         World.SetLabel(ObjectNames.GemLabel, World.Prefs.SavedCount(PrefKeys.Gem));
@@ -118,7 +125,7 @@ public sealed class Ruletka : Component
                 camera.SetWorldY(PrizeCameraY);
                 if (tapped)
                 {
-                    World.LoadScene(GoShop == 1 ? SceneNames.Shop : SceneNames.Game);
+                    Leave();
                 }
             }
             else
@@ -127,6 +134,12 @@ public sealed class Ruletka : Component
             }
         }
     }
+
+    /// <summary>True once the view has scrolled down to the prize: the next tap leaves the scene.</summary>
+    public bool AtPrize => timer > StoppedTimer + 2f && World.MainCamera?.Transform.Position.Y <= PrizeCameraY;
+
+    /// <summary>Leaves the wheel: to the shop after a skin prize, else back to the game.</summary>
+    public void Leave() => World.LoadScene(GoShop == 1 ? SceneNames.Shop : SceneNames.Game);
 
     /// <summary>Stops the wheel at a drawn angle (steered at levels 5, 10, 15 and 20), turns it there and awards that angle's prize.</summary>
     public void LevelBonus()
@@ -159,7 +172,7 @@ public sealed class Ruletka : Component
         if (ruletka is not null)
         {
             var angles = ruletka.Transform.EulerAngles;
-            ruletka.Transform.EulerAngles = angles with { Z = a };
+            ruletka.Transform.EulerAngles = angles with { Z = a * FaceTurn };
         }
 
         Prize_Pic(a);
@@ -208,6 +221,7 @@ public sealed class Ruletka : Component
         void AddGems(int gems)
         {
             ShowPrize(0f);
+            World.SetLabel(MenuNames.GemPrize, "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture));
             var total = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), gems);
             prefs.SetInt(PrefKeys.Gem, total);
 
@@ -265,7 +279,7 @@ public sealed class Ruletka : Component
             return;
         }
 
-        var sector = (int)(ruletka.Transform.EulerAngles.Z / SectorDegrees);
+        var sector = (int)(ruletka.Transform.EulerAngles.Z / (SectorDegrees * FaceTurn));
         if (tickSector >= 0 && sector != tickSector)
         {
             World.PlaySound(ObjectNames.SoundWheelTick);

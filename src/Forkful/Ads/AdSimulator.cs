@@ -5,7 +5,8 @@ namespace Forkful.Ads;
 
 /// <summary>
 /// The advertising service on the desktop. In the window, ads load after a short random delay, an interstitial
-/// covers the window for a few seconds, and a rewarded video counts down and reports its reward from a timer
+/// covers the window for a few seconds (every second one a video, whose close button works only after
+/// <see cref="VideoCloseDelaySeconds"/>; a still one closes at once), and a rewarded video counts down and reports its reward from a timer
 /// thread when it ends; closing either early pays nothing. In scripted runs ads load at once (unless switched
 /// off) and a full-screen ad stays until the script finishes or closes it. While one is in view the host holds
 /// the game. Malformed ids are logged once and their ads never load.
@@ -14,6 +15,9 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
 {
     /// <summary>How long an interstitial stays in the window when not closed.</summary>
     public const double InterstitialSeconds = 5;
+
+    /// <summary>How long a video interstitial plays before its close button works.</summary>
+    public const double VideoCloseDelaySeconds = 2;
 
     /// <summary>How long a rewarded video runs to its reward.</summary>
     public const double VideoSeconds = 6;
@@ -37,6 +41,7 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
     private bool _ready = true;
     private double _now;
     private FullScreenAd _inView;
+    private bool _inViewIsVideo;
     private double _inViewSince;
     private int _showNumber;
     private Timer? _videoTimer;
@@ -85,7 +90,13 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
                     FullScreenAd.Interstitial when _scripted => null,
                     _ => Math.Max(1, (int)Math.Ceiling(length - ran)),
                 };
-                return new AdScreen(banner, _inView, left, _inView == FullScreenAd.None ? 0f : (float)Math.Clamp(ran / length, 0, 1));
+                var closeIn = _inView == FullScreenAd.Interstitial && _inViewIsVideo ? Math.Max(0, VideoCloseDelaySeconds - ran) : 0;
+                return new AdScreen(banner, _inView, left, _inView == FullScreenAd.None ? 0f : (float)Math.Clamp(ran / length, 0, 1))
+                {
+                    BannerStrip = banner || (_banner is { Shown: true } && _ready && _initialised && _appIdOk && _banner.UnitOk),
+                    IsVideo = _inView == FullScreenAd.Rewarded || _inViewIsVideo,
+                    CloseIn = (float)closeIn,
+                };
             }
         }
     }
@@ -211,7 +222,9 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
             _showNumber++;
             if (kind == FullScreenAd.Interstitial)
             {
+                // Scripts close their ads when they like, so only the window alternates still and video ones.
                 _interstitialsShown++;
+                _inViewIsVideo = !_scripted && _interstitialsShown % 2 == 0;
                 return;
             }
 
@@ -274,7 +287,7 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
     {
         lock (_gate)
         {
-            if (_inView == FullScreenAd.None)
+            if (_inView == FullScreenAd.None || (_inView == FullScreenAd.Interstitial && _inViewIsVideo && _now - _inViewSince < VideoCloseDelaySeconds))
             {
                 return false;
             }
@@ -316,6 +329,7 @@ internal sealed class AdSimulator : IAdService, IAdsControl, IDisposable
     private void EndShowLocked(bool rewarded)
     {
         _inView = FullScreenAd.None;
+        _inViewIsVideo = false;
         _videoTimer?.Dispose();
         _videoTimer = null;
         if (rewarded)

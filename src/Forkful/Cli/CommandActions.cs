@@ -28,6 +28,18 @@ internal sealed class CommandActions(Func<TextReader> input, Func<TextWriter> ou
     /// <inheritdoc />
     public int Bench(BenchRequest request) => new BenchRunner(Console.Out).Run(request);
 
+    /// <inheritdoc />
+    public int Icon(IconRequest request)
+    {
+        if (AppIcon.SavePng(request.Path, request.Size) is not { } problem)
+        {
+            return 0;
+        }
+
+        error.WriteLine($"forkful: the icon {request.Path} could not be written: {problem}");
+        return 1;
+    }
+
     // A save that cannot be used at all is a bad argument: one line, and nothing is shown or played.
     private int Refusable(Func<int> run)
     {

@@ -18,6 +18,7 @@ internal sealed class ForkfulCommandLine
     // Scripted runs and benchmarks replay exactly unless asked for another seed.
     private const int DefaultSeed = 1;
     private const int DefaultBenchLevels = 5;
+    private const int DefaultIconSize = 256;
 
     private readonly RootCommand _root;
     private readonly TextWriter _output;
@@ -44,6 +45,7 @@ internal sealed class ForkfulCommandLine
 
         _root.Subcommands.Add(ScriptCommand(actions));
         _root.Subcommands.Add(BenchCommand(actions));
+        _root.Subcommands.Add(IconCommand(actions));
     }
 
     /// <summary>Parses the arguments and runs the command; returns the exit code.</summary>
@@ -127,6 +129,18 @@ internal sealed class ForkfulCommandLine
         command.Options.Add(levels);
         command.Options.Add(seed);
         command.SetAction(result => WithSettings(() => actions.Bench(new BenchRequest(result.GetValue(levels) ?? DefaultBenchLevels, result.GetValue(seed) ?? DefaultSeed))));
+        return command;
+    }
+
+    // The installer's helper: not a way to play, so kept out of the help.
+    private static Command IconCommand(ICommandActions actions)
+    {
+        var path = new Argument<string>("PATH") { Description = "The PNG file to write" };
+        var size = CliOptions.Count("--size", $"The icon's side in pixels; default: {DefaultIconSize}");
+        var command = new Command("icon", "Write the application's icon as a PNG file") { Hidden = true };
+        command.Arguments.Add(path);
+        command.Options.Add(size);
+        command.SetAction(result => actions.Icon(new IconRequest(result.GetValue(path)!, result.GetValue(size) ?? DefaultIconSize)));
         return command;
     }
 

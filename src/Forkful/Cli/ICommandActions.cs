@@ -11,4 +11,7 @@ internal interface ICommandActions
 
     /// <summary>Runs the benchmark; returns the exit code.</summary>
     int Bench(BenchRequest request);
+
+    /// <summary>Writes the application's icon as PNG (for the installer); returns the exit code.</summary>
+    int Icon(IconRequest request);
 }

@@ -7,8 +7,9 @@ using RaylibColor = Raylib_cs.Color;
 namespace Forkful.Hosting;
 
 /// <summary>
-/// Draws what the simulated ad service shows over the game: the banner as a strip along the bottom of the
-/// view, and a full-screen ad over the whole window with its close button (a rewarded video with its countdown).
+/// Draws what the simulated ad service shows: the banner in its own strip under the view, and a full-screen ad
+/// over the whole window with its close button (a rewarded video with its countdown, a video interstitial
+/// with the seconds until it can be closed).
 /// Laid out in fractions of the view's width, so it scales with the window.
 /// </summary>
 internal sealed class AdOverlay(HostFont font)
@@ -26,13 +27,6 @@ internal sealed class AdOverlay(HostFont font)
     private static readonly RaylibColor Muted = new(170, 180, 196, 255);
     private static readonly RaylibColor CloseBack = new(255, 255, 255, 40);
 
-    /// <summary>The banner's strip along the bottom of the view, in window pixels.</summary>
-    public static Rectangle BannerRect(ViewRect view)
-    {
-        var height = MathF.Round(view.Height * 0.078f);
-        return new Rectangle(view.X, view.Y + view.Height - height, view.Width, height);
-    }
-
     /// <summary>The close button of a full-screen ad, top right of the view, in window pixels.</summary>
     public static Rectangle CloseButton(ViewRect view)
     {
@@ -42,8 +36,9 @@ internal sealed class AdOverlay(HostFont font)
     }
 
     /// <summary>Draws the screen's ads; call after the world has been drawn, inside the frame.</summary>
-    public void Draw(AdScreen screen, ViewRect view, int windowWidth, int windowHeight)
+    public void Draw(AdScreen screen, ScreenLayout layout, int windowWidth, int windowHeight)
     {
+        var view = layout.View;
         if (view.IsEmpty)
         {
             return;
@@ -59,17 +54,23 @@ internal sealed class AdOverlay(HostFont font)
                 return;
         }
 
-        if (screen.Banner)
+        if (screen.BannerStrip && !layout.Banner.IsEmpty)
         {
-            DrawBanner(view);
+            DrawBanner(layout.Banner, screen.Banner);
         }
     }
 
-    private void DrawBanner(ViewRect view)
+    private void DrawBanner(ViewRect place, bool loaded)
     {
-        var strip = BannerRect(view);
+        var strip = new Rectangle(place.X, place.Y, place.Width, place.Height);
         var h = strip.Height;
         Raylib.DrawRectangleRec(strip, BannerBack);
+        if (!loaded)
+        {
+            // The strip is kept while the banner loads, so the view does not jump when it comes.
+            return;
+        }
+
         Raylib.DrawRectangleRec(new Rectangle(strip.X, strip.Y, strip.Width, MathF.Max(1f, h * 0.04f)), BannerEdge);
 
         var badge = new Rectangle(strip.X + (h * 0.25f), strip.Y + (h * 0.3f), h * 0.62f, h * 0.4f);
@@ -89,7 +90,7 @@ internal sealed class AdOverlay(HostFont font)
     {
         var u = view.Width / 100f;
         Raylib.DrawRectangle(0, 0, windowWidth, windowHeight, Screen);
-        Header(view, "Interstitial");
+        Header(view, screen.IsVideo ? "Video interstitial" : "Interstitial");
 
         var card = new Rectangle(view.X + (12 * u), view.Y + (view.Height * 0.22f), 76 * u, view.Height * 0.44f);
         Raylib.DrawRectangleRounded(card, 0.12f, 12, Card);
@@ -101,7 +102,7 @@ internal sealed class AdOverlay(HostFont font)
 
         var footer = screen.SecondsLeft is { } left ? $"closes in {Seconds(left)}" : "stays until closed";
         Centred(footer, new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height * 0.78f)), 5 * u, Muted);
-        DrawClose(view, null);
+        DrawClose(view, null, screen.CloseIn);
     }
 
     private void DrawRewarded(AdScreen screen, ViewRect view, int windowWidth, int windowHeight)
@@ -136,7 +137,7 @@ internal sealed class AdOverlay(HostFont font)
         Centred(left.ToString(CultureInfo.InvariantCulture), ring, 14 * u, RaylibColor.White);
         Centred($"reward in {Seconds(left)}", new Vector2(ring.X, ring.Y + (22 * u)), 5.5f * u, RaylibColor.White);
         Centred("watch to the end to earn it", new Vector2(ring.X, ring.Y + (29 * u)), 4 * u, Muted);
-        DrawClose(view, "no reward");
+        DrawClose(view, "no reward", 0f);
     }
 
     private void Header(ViewRect view, string kind)
@@ -148,12 +149,19 @@ internal sealed class AdOverlay(HostFont font)
         Text(kind, new Vector2(badge.X + badge.Width + (3 * u), badge.Y + (0.6f * u)), 4.6f * u, Muted);
     }
 
-    private void DrawClose(ViewRect view, string? note)
+    private void DrawClose(ViewRect view, string? note, float closeIn)
     {
         var button = CloseButton(view);
         var centre = new Vector2(button.X + (button.Width / 2f), button.Y + (button.Height / 2f));
         var r = button.Width / 2f;
         Raylib.DrawCircleV(centre, r, CloseBack);
+        if (closeIn > 0f)
+        {
+            // Not closable yet: the whole seconds until it is, where the cross will be.
+            Centred(((int)MathF.Ceiling(closeIn)).ToString(CultureInfo.InvariantCulture), centre, r * 0.9f, Muted);
+            return;
+        }
+
         var arm = r * 0.42f;
         Raylib.DrawLineEx(centre - new Vector2(arm, arm), centre + new Vector2(arm, arm), r * 0.16f, RaylibColor.White);
         Raylib.DrawLineEx(centre + new Vector2(-arm, arm), centre + new Vector2(arm, -arm), r * 0.16f, RaylibColor.White);

@@ -38,6 +38,9 @@ internal sealed class GameSession : IDisposable
     /// <summary>True while the game is held: a full-screen ad is in view, so no frame runs and taps go to the ad.</summary>
     public bool Held => Ads is { HoldsGame: true };
 
+    /// <summary>True while the window has paused the game: nothing steps, the ads' time included.</summary>
+    public bool Paused { get; set; }
+
     /// <summary>The clock when it is simulated (scripted runs), else null.</summary>
     public SimulatedClock? SimulatedClock => World.Device.Clock as SimulatedClock;
 
@@ -92,12 +95,18 @@ internal sealed class GameSession : IDisposable
     public static GameSession Around(World world, AdSimulator? ads = null) => new(world, null, ads, null);
 
     /// <summary>
-    /// Runs one frame of <paramref name="dt"/> seconds: the ads' own time runs on; unless that leaves the game
-    /// held, the world steps, the sounds it started play and the reporter sees the frame. A press made for a
+    /// Runs one frame of <paramref name="dt"/> seconds, unless the session is paused: the ads' own time runs on;
+    /// unless that leaves the game held, the world steps, the sounds it started play and the reporter sees the frame. A press made for a
     /// held frame went to the ad and is dropped. Returns true when the world stepped.
     /// </summary>
     public bool Step(float dt)
     {
+        if (Paused)
+        {
+            World.Input.CancelPress();
+            return false;
+        }
+
         Ads?.Advance(dt);
         if (Held)
         {

@@ -10,10 +10,10 @@ internal static class KeyQueue
     /// <summary>The most presses read in one frame; the window keeps no more than this many.</summary>
     public const int Capacity = 16;
 
-    /// <summary>Empties the queue (<paramref name="next"/> gives the next key, 0 when empty) and says whether <paramref name="key"/> was in it.</summary>
-    public static bool Drain(Func<int> next, int key)
+    /// <summary>Empties the queue (<paramref name="next"/> gives the next key, 0 when empty) into <paramref name="keys"/> and gives how many it read.</summary>
+    public static int Drain(Func<int> next, Span<int> keys)
     {
-        var found = false;
+        var count = 0;
         for (var i = 0; i < Capacity; i++)
         {
             var pressed = next();
@@ -22,9 +22,12 @@ internal static class KeyQueue
                 break;
             }
 
-            found |= pressed == key;
+            if (count < keys.Length)
+            {
+                keys[count++] = pressed;
+            }
         }
 
-        return found;
+        return count;
     }
 }

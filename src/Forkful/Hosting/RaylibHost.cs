@@ -1,28 +1,28 @@
+using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
+using Forkful.Game.Menus;
 using Raylib_cs;
 
 namespace Forkful.Hosting;
 
 /// <summary>
 /// The desktop window: a resizable portrait window with the 9:16 view letterboxed into it, the world drawn
-/// from sprites baked with soft edges, the system font, synthesised sounds, and the mouse as the pointer.
-/// The simulated ads are drawn over the game; while a full-screen ad is in view the game is held (no frames
-/// run) and the mouse goes to the ad's close button. Esc or closing the window quits; F11 toggles full screen.
+/// from sprites baked with soft edges, the system font, synthesised sounds, and the mouse as the pointer (with
+/// the quick clicks the window's own state misses recovered from the X server's raw events).
+/// The banner has its own strip under the view; while a full-screen ad is in view the game is held (no frames
+/// run) and the mouse goes to the ad's close button. Losing the focus or being minimised pauses; Esc goes back
+/// (<see cref="HoldState"/>); closing the window saves and quits at once; F11 toggles full screen.
 /// </summary>
 internal sealed class RaylibHost : IFrameView
 {
-    /// <summary>The window's width at start, in pixels.</summary>
-    public const int DefaultWidth = 540;
-
-    /// <summary>The window's height at start, in pixels.</summary>
-    public const int DefaultHeight = 960;
-
     /// <summary>The window's title.</summary>
     public const string Title = "Forkful";
 
     private const int FramesPerSecond = 60;
+    private const int EscapeKey = (int)KeyboardKey.Escape;
+    private const int FullScreenKey = (int)KeyboardKey.F11;
 
     // "1" holds a scripted window to the play's pace.
     private const string PacedVariable = "FORKFUL_PACED";
@@ -38,6 +38,13 @@ internal sealed class RaylibHost : IFrameView
     private readonly SoundBank _sounds;
     private readonly WorldPainter _painter;
     private readonly AdOverlay _overlay;
+    private readonly HoldOverlay _holdOverlay;
+    private readonly HoldState _hold;
+    private readonly TapRecovery _taps = new();
+    private readonly XRawPresses? _rawPresses;
+    private readonly int[] _keys = new int[KeyQueue.Capacity];
+    private Vector2? _quickClick;
+    private bool _bannerRoomChecked;
     private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private bool _prefetching;
@@ -53,10 +60,13 @@ internal sealed class RaylibHost : IFrameView
         _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
         _overlay = new AdOverlay(_font);
+        _holdOverlay = new HoldOverlay(_font, HoldTexts.For(_world.Device.Language));
+        _hold = new HoldState(pauseWhenAway: _world.Settings.PauseWhenAway != "off");
+        _rawPresses = interactive ? XRawPresses.TryOpen(_world.Device.Log) : null;
         session.Sounds = _sounds;
     }
 
-    /// <summary>True once the player has asked the window to close (Esc or the close button).</summary>
+    /// <summary>True once the player has asked the window to close (its close button).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>
@@ -122,6 +132,7 @@ internal sealed class RaylibHost : IFrameView
         _disposed = true;
         _journal?.Write();
         _session.Sounds = null;
+        _rawPresses?.Dispose();
         _textures.Dispose();
         _font.Dispose();
         _sounds.Dispose();
@@ -149,13 +160,17 @@ internal sealed class RaylibHost : IFrameView
         // dozen pixels of a frame (PSNR 47-57 dB) while doubling the frame's cost under a software GL
         // (benchmarks/README.md).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | pacing);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+        Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("cannot open a window (is a display available?)");
         }
 
-        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        // Esc goes back (the host decides where); only the window's close button quits at once.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        AppIcon.SetOnWindow();
+        Raylib.SetWindowMinSize(width / 4, height / 4);
         if (paced)
         {
             Raylib.SetTargetFPS(FramesPerSecond);
@@ -171,7 +186,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, Math.Max(DefaultHeight, largest.Height), font);
+            host = new RaylibHost(session, interactive, Math.Max(height, largest.Height), font);
             host.PrepareScene();
             return host;
         }
@@ -197,7 +212,7 @@ internal sealed class RaylibHost : IFrameView
     private static void ShowSplash()
     {
         const int size = 40;
-        var view = Layout();
+        var view = ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(HostColors.Bars);
         if (!view.IsEmpty)
@@ -215,48 +230,154 @@ internal sealed class RaylibHost : IFrameView
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            // A stop signal ends the game as the close button does.
-            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested)
+            // The window's close button and a stop signal save and quit at once, whatever is in view.
+            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested || HandleKeys() == HoldAction.Quit)
             {
                 break;
             }
 
-            if (KeyQueue.Drain(Raylib.GetKeyPressed, (int)KeyboardKey.F11))
+            var layout = Layout();
+            var wasRunning = _hold.Runs;
+            _hold.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            var press = NextPress();
+            if (!_hold.Runs)
             {
-                // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
-                Raylib.ToggleBorderlessWindowed();
+                // The overlay has the mouse: the click that goes on (or quits) is not the game's.
+                var onQuit = press is { } at && Raylib.CheckCollisionPointRec(at, HoldOverlay.QuitButton(layout.View));
+                if (press is not null && _hold.Press(onQuit) == HoldAction.Quit)
+                {
+                    break;
+                }
             }
-
-            var view = Layout();
-            if (_session.Held)
+            else if (_session.Held)
             {
                 // While the game is held the mouse is the ad's.
-                CloseAdOnClick(view);
+                CloseAdOnClick(press, layout.View);
             }
             else
             {
-                ForwardInput(view);
+                ForwardInput(press, layout.View);
             }
 
+            if (wasRunning && !_hold.Runs)
+            {
+                _sounds.StopAll();
+            }
+
+            _session.Paused = !_hold.Runs;
             _session.Step(Raylib.GetFrameTime());
 
             shown++;
             var last = frames is { } n && shown >= n;
             if (last && screenshotPath is not null)
             {
-                return Show(view, screenshotPath) is null;
+                return Show(layout, screenshotPath) is null;
             }
 
-            Show(view, null);
+            Show(layout, null);
         }
 
         // Closed early (or asked for no frames): the world has not moved since it was last shown, so drawing it again gives that frame.
         return screenshotPath is null || Show(Layout(), screenshotPath) is null;
     }
 
-    private static ViewRect Layout() => ViewRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    /// <summary>The keys pressed since the last frame: F11, Esc (back), and any other key for the overlays.</summary>
+    private HoldAction HandleKeys()
+    {
+        var count = KeyQueue.Drain(Raylib.GetKeyPressed, _keys);
+        var action = HoldAction.None;
+        for (var i = 0; i < count && action == HoldAction.None; i++)
+        {
+            switch (_keys[i])
+            {
+                case FullScreenKey:
+                    // Borderless full screen keeps the desktop's resolution, and the view is letterboxed into it.
+                    Raylib.ToggleBorderlessWindowed();
+                    break;
+                case EscapeKey when _session.Held && _hold.Runs:
+                    // A full-screen ad is left by its own close button.
+                    break;
+                case EscapeKey:
+                    action = _hold.Back(BackKey.Where(_world));
+                    if (action == HoldAction.GoBack)
+                    {
+                        BackKey.GoBack(_world);
+                        action = HoldAction.None;
+                    }
 
-    private void ForwardInput(ViewRect view)
+                    break;
+                default:
+                    if (!_hold.Runs)
+                    {
+                        _hold.Key();
+                    }
+
+                    break;
+            }
+        }
+
+        return action;
+    }
+
+    /// <summary>
+    /// The press of this frame in window pixels: the one the window shows, else a quick click it missed (found
+    /// from the X server's raw events a frame or two late), else none.
+    /// </summary>
+    private Vector2? NextPress()
+    {
+        if (!_interactive)
+        {
+            return null;
+        }
+
+        var shown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var reported = _rawPresses is null
+            ? default
+            : _rawPresses.Read(Raylib.IsWindowFocused(), Raylib.GetWindowPosition(), PixelsPerScreenUnit());
+        if (_taps.Frame(reported, shown, Raylib.IsMouseButtonDown(MouseButton.Left)) is { } quick && OnWindow(quick))
+        {
+            _quickClick = quick;
+        }
+
+        if (shown)
+        {
+            return Raylib.GetMousePosition();
+        }
+
+        var recovered = _quickClick;
+        _quickClick = null;
+        return recovered;
+    }
+
+    private static Vector2 PixelsPerScreenUnit()
+    {
+        var width = Math.Max(1, Raylib.GetScreenWidth());
+        var height = Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2(Raylib.GetRenderWidth() / (float)width, Raylib.GetRenderHeight() / (float)height);
+    }
+
+    private static bool OnWindow(Vector2 point) =>
+        point.X >= 0f && point.Y >= 0f && point.X < Raylib.GetRenderWidth() && point.Y < Raylib.GetRenderHeight();
+
+    /// <summary>The view and the banner's strip in the window; the first time a banner is wanted, a default-sized window grows by the strip.</summary>
+    private ScreenLayout Layout()
+    {
+        var strip = _session.Ads is { Screen.BannerStrip: true };
+        if (strip && !_bannerRoomChecked)
+        {
+            _bannerRoomChecked = true;
+            var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+            if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height && !Raylib.IsWindowFullscreen())
+            {
+                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true);
+                Raylib.SetWindowSize(grownWidth, grownHeight);
+            }
+        }
+
+        return ScreenLayout.Of(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), strip);
+    }
+
+    private void ForwardInput(Vector2? press, ViewRect view)
     {
         if (!_interactive || view.IsEmpty)
         {
@@ -267,40 +388,41 @@ internal sealed class RaylibHost : IFrameView
 
         // A touch screen reaches the window as the left mouse button.
         var mouse = Raylib.GetMousePosition();
-        if (!view.Contains(mouse))
+        if (view.Contains(mouse))
         {
-            return;
+            _world.Input.Move(view.ToView(mouse));
         }
 
-        var point = view.ToView(mouse);
-        _world.Input.Move(point);
-        var onBanner = _session.Ads is { Screen.Banner: true } && Raylib.CheckCollisionPointRec(mouse, AdOverlay.BannerRect(view));
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !onBanner)
+        if (press is { } at && view.Contains(at))
         {
+            var point = view.ToView(at);
+            _world.Input.Move(point);
             _world.Input.Press(point);
         }
     }
 
-    private void CloseAdOnClick(ViewRect view)
+    private void CloseAdOnClick(Vector2? press, ViewRect view)
     {
-        if (_interactive && !view.IsEmpty && Raylib.IsMouseButtonPressed(MouseButton.Left)
-            && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), AdOverlay.CloseButton(view)))
+        if (press is { } at && !view.IsEmpty && _session.Ads is { Screen.CloseIn: <= 0f } ads
+            && Raylib.CheckCollisionPointRec(at, AdOverlay.CloseButton(view)))
         {
-            _session.Ads!.Close();
+            ads.Close();
         }
     }
 
     /// <summary>Draws one frame to the window, saving it as PNG first when a path is given; returns why saving failed, or null.</summary>
-    private string? Show(ViewRect view, string? screenshotPath)
+    private string? Show(ScreenLayout layout, string? screenshotPath)
     {
         PrepareScene();
         _painter.Prepare(_world);
         Raylib.BeginDrawing();
-        _painter.Draw(_world, view);
+        _painter.Draw(_world, layout.View);
         if (_session.Ads is { } ads)
         {
-            _overlay.Draw(ads.Screen, view, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _overlay.Draw(ads.Screen, layout, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
+
+        _holdOverlay.Draw(_hold.Hold, layout.View, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         string? problem = null;
         if (screenshotPath is not null)

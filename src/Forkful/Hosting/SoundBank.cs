@@ -24,6 +24,7 @@ internal sealed class SoundBank : ISoundOutput, IDisposable
     private static MixLimiter? s_limiter;
 
     private readonly Dictionary<SoundClip, SoundVoices?> _clips = new(ReferenceEqualityComparer.Instance);
+    private SoundClip? _music;
 
     private SoundBank(bool ready) => IsReady = ready;
 
@@ -80,6 +81,7 @@ internal sealed class SoundBank : ISoundOutput, IDisposable
         }
 
         Raylib.SetMasterVolume(mixer.Volume);
+        KeepMusic(mixer.Music);
         if (mixer.Volume <= 0f)
         {
             // Started in silence, a jingle must not ring on when the sound is switched back on.
@@ -96,6 +98,15 @@ internal sealed class SoundBank : ISoundOutput, IDisposable
 
             Prepare(played[i].Clip);
             _clips[played[i].Clip]?.Play(played[i].Volume, played[i].Pitch);
+        }
+    }
+
+    /// <summary>Stops every sound that is playing (the game is paused).</summary>
+    public void StopAll()
+    {
+        foreach (var voices in _clips.Values)
+        {
+            voices?.Stop();
         }
     }
 
@@ -120,6 +131,26 @@ internal sealed class SoundBank : ISoundOutput, IDisposable
 
         Raylib.CloseAudioDevice();
         s_limiter = null;
+    }
+
+    // The loop restarts within a frame of its end; its recipe ends on a rest, so the seam is not heard.
+    private void KeepMusic(PlayedSound? wanted)
+    {
+        if (!ReferenceEquals(wanted?.Clip, _music))
+        {
+            if (_music is not null && _clips.TryGetValue(_music, out var old))
+            {
+                old?.Stop();
+            }
+
+            _music = wanted?.Clip;
+        }
+
+        if (wanted is { } music)
+        {
+            Prepare(music.Clip);
+            _clips[music.Clip]?.Keep(music.Volume);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -35,6 +35,27 @@ internal sealed class SoundVoices
         Raylib.PlaySound(voice);
     }
 
+    /// <summary>Keeps the clip sounding as a loop on its first copy: starts it again once it has ended, at a volume.</summary>
+    public void Keep(float volume)
+    {
+        var voice = _voices[0];
+        Raylib.SetSoundVolume(voice, volume);
+        if (!Raylib.IsSoundPlaying(voice))
+        {
+            Raylib.SetSoundPitch(voice, 1f);
+            Raylib.PlaySound(voice);
+        }
+    }
+
+    /// <summary>Stops every copy of the clip.</summary>
+    public void Stop()
+    {
+        foreach (var voice in _voices)
+        {
+            Raylib.StopSound(voice);
+        }
+    }
+
     /// <summary>Unloads the aliases, then the sound that owns the samples.</summary>
     public void Unload()
     {

@@ -239,6 +239,17 @@ internal sealed class WorldPainter
         fixed (byte* utf8 = _text)
         {
             var measured = Raylib.MeasureTextEx(font, (sbyte*)utf8, size, spacing);
+
+            // Text grows with the numbers it shows; past its room it is drawn smaller, never wider.
+            var room = at.TextHeight(label.MaxWidth);
+            if (room > 0f && measured.X > room)
+            {
+                var shrink = room / measured.X;
+                size *= shrink;
+                spacing *= shrink;
+                measured *= shrink;
+            }
+
             var originX = label.Alignment switch
             {
                 TextAlignment.Left => 0f,

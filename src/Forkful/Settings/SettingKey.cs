@@ -17,6 +17,7 @@ internal sealed record SettingKey(string Name, string Variable, Func<AppSettings
         new("ads.bannerUnit", "FORKFUL_ADS_BANNER_UNIT", s => s.AdBannerUnitId, (s, v) => s with { AdBannerUnitId = v }),
         new("ads.interstitialUnit", "FORKFUL_ADS_INTERSTITIAL_UNIT", s => s.AdInterstitialUnitId, (s, v) => s with { AdInterstitialUnitId = v }),
         new("ads.rewardedUnit", "FORKFUL_ADS_REWARDED_UNIT", s => s.AdRewardedUnitId, (s, v) => s with { AdRewardedUnitId = v }),
+        new("pauseWhenAway", "FORKFUL_PAUSE_WHEN_AWAY", s => s.PauseWhenAway, (s, v) => s with { PauseWhenAway = v }),
     ];
 
     /// <summary>The setting of that name, or null.</summary>

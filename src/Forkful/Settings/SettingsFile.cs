@@ -21,6 +21,7 @@ internal static class SettingsFile
         AdBannerUnitId = "forkful-sim-4242424242424242/2000000001",
         AdInterstitialUnitId = "forkful-sim-4242424242424242/2000000002",
         AdRewardedUnitId = "forkful-sim-4242424242424242/2000000003",
+        PauseWhenAway = "on",
     };
 
     private static readonly JsonDocumentOptions ReadOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -49,6 +50,12 @@ internal static class SettingsFile
         if (!WebAddress.IsSafe(settings.MakerPage, out _))
         {
             log.Warn($"settings: the maker's page '{settings.MakerPage}' is not an http or https address: it will not be opened");
+        }
+
+        if (settings.PauseWhenAway is not ("on" or "off"))
+        {
+            log.Warn($"settings: pauseWhenAway is '{settings.PauseWhenAway}', not \"on\" or \"off\": the window pauses when away");
+            settings = settings with { PauseWhenAway = "on" };
         }
 
         return settings;

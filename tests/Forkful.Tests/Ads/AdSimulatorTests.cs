@@ -119,6 +119,36 @@ public class AdSimulatorTests
         Assert.Equal(0, State(ads, "rewardsEarned"));
     }
 
+    [Fact]
+    public void In_the_window_a_still_interstitial_closes_at_once_and_every_second_one_is_a_video_that_closes_after_two_seconds()
+    {
+        using var ads = new AdSimulator(new GameLog(), scripted: false, seed: 7);
+        var game = new BridgeWorld(ads, settings: SettingsFile.Defaults);
+        game.RunUntil(23f);
+        ads.Advance((float)AdSimulator.MaxLoadSeconds);
+
+        game.Send(Messages.ShowADS);
+        game.Frames(1);
+        Assert.Equal((false, 0f), (ads.Screen.IsVideo, ads.Screen.CloseIn));
+        Assert.True(ads.Close());
+
+        game.RunUntil(40f);
+        ads.Advance((float)AdSimulator.MaxLoadSeconds);
+        game.Send(Messages.ShowADS);
+        game.Frames(1);
+        Assert.True(ads.Screen.IsVideo);
+        Assert.Equal((float)AdSimulator.VideoCloseDelaySeconds, ads.Screen.CloseIn);
+        ads.Advance(1.9f);
+        Assert.False(ads.Close());
+        Assert.True(ads.HoldsGame);
+
+        ads.Advance(0.2f);
+        Assert.Equal(0f, ads.Screen.CloseIn);
+        Assert.True(ads.Close());
+        Assert.False(ads.HoldsGame);
+        Assert.Equal(2, State(ads, "interstitialsShown"));
+    }
+
     [Theory]
     [InlineData("ads.appId", "ca-something~1", "failed", "failed", "failed", "application id")]
     [InlineData("ads.appId", "forkful-sim-1234567890123456/0000000001", "failed", "failed", "failed", "application id")]

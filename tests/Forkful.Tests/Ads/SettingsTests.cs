@@ -59,6 +59,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "makerPage": "https://example.com/forkful", "ads": { "apId": "x" } }""", "unknown setting 'ads.apId' is ignored")]
     [InlineData("""{ "ads": { "appId": 42 } }""", "'ads.appId' must be a text in quotes")]
     [InlineData("""{ "makerPage": "file:///etc/passwd" }""", "the maker's page 'file:///etc/passwd' is not an http or https address")]
+    [InlineData("""{ "pauseWhenAway": "no" }""", "pauseWhenAway is 'no', not \"on\" or \"off\": the window pauses when away")]
     public void A_faulty_file_is_logged_and_the_built_in_settings_stand_in(string? file, string warning)
     {
         var log = new GameLog();
@@ -89,7 +90,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--setting ads.appid=x", "unknown setting 'ads.appid' (known: makerPage, ads.appId, ads.bannerUnit, ads.interstitialUnit, ads.rewardedUnit)")]
+    [InlineData("--setting ads.appid=x", "unknown setting 'ads.appid' (known: makerPage, ads.appId, ads.bannerUnit, ads.interstitialUnit, ads.rewardedUnit, pauseWhenAway)")]
     [InlineData("script --setting makerPage", "--setting takes NAME=VALUE, not 'makerPage'")]
     [InlineData("play --setting", "--setting needs a value")]
     public void A_bad_setting_on_the_command_line_is_a_bad_argument(string args, string message)

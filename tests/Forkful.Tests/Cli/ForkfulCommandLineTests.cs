@@ -123,6 +123,14 @@ public class ForkfulCommandLineTests
         Assert.Equal(new BenchRequest(levels, seed), Run(Split(args)).Actions.Request);
     }
 
+    [Theory]
+    [InlineData("icon a.png", 256)]
+    [InlineData("icon a.png --size 48", 48)]
+    public void Icon_takes_a_path_and_a_size(string args, int size)
+    {
+        Assert.Equal(new IconRequest("a.png", size), Run(Split(args)).Actions.Request);
+    }
+
     // What stands at a path the game would open: a named pipe would hold it at the open, a device is not the game's to write.
     [Theory]
     [InlineData("fifo", "script {0}", "the script {0} is not a regular file (a named pipe)")]

@@ -13,6 +13,8 @@ internal sealed class RecordingActions : ICommandActions
 
     public int Bench(BenchRequest request) => Record(request);
 
+    public int Icon(IconRequest request) => Record(request);
+
     private int Record(object request)
     {
         Assert.Null(Request);

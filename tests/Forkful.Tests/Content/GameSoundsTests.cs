@@ -17,9 +17,10 @@ public sealed class GameSoundsTests
         { SoundRole.Gameplay, -25f, -15f, -26f, -15f },
         { SoundRole.Reward, -17f, -11f, -18f, -11f },
         { SoundRole.Loss, -19f, -14f, -21f, -14f },
+        { SoundRole.Music, -32f, -25f, -38f, -25f },
     };
 
-    public static TheoryData<string> Names => [.. ByName.Keys];
+    public static TheoryData<string> ShortSounds => [.. ByName.Values.Where(r => r.Role != SoundRole.Music).Select(r => r.Clip.Name)];
 
     [Theory]
     [MemberData(nameof(Bands))]
@@ -38,7 +39,7 @@ public sealed class GameSoundsTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(ShortSounds))]
     public void Every_sound_is_short_and_stays_clear_of_the_synth_s_own_limiter(string name)
     {
         var clip = ByName[name].Clip;

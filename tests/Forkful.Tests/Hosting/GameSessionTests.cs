@@ -51,6 +51,36 @@ public class GameSessionTests
         Assert.Equal(0, tapWatch.Presses);
     }
 
+    [Fact]
+    public void A_paused_session_steps_nothing_not_even_the_ads_time_and_drops_the_press_that_goes_on()
+    {
+        using var ads = new AdSimulator(new GameLog(), scripted: false, seed: 1);
+        var game = new BridgeWorld(ads);
+        var session = GameSession.Around(game.World, ads);
+        var watch = game.World.CreateObject("watch");
+        watch.AddComponent<AudioSource>().Clip = new SoundClip("beep", s => s.Tone(Waveform.Sine, 440, 0.05f));
+        var tapWatch = watch.AddComponent<Beeper>();
+        session.Step(Dt);
+        var frame = game.World.Time.FrameCount;
+        var loading = ads.State["interstitial"];
+
+        session.Paused = true;
+        game.World.Input.Press(Vector2.Zero);
+        for (var i = 0; i < 600; i++)
+        {
+            Assert.False(session.Step(Dt));
+        }
+
+        Assert.Equal(frame, game.World.Time.FrameCount);
+        Assert.Equal("loading", loading);
+        Assert.Equal(loading, ads.State["interstitial"]);
+
+        session.Paused = false;
+        Assert.True(session.Step(Dt));
+        Assert.Equal(frame + 1, game.World.Time.FrameCount);
+        Assert.Equal(0, tapWatch.Presses);
+    }
+
     private sealed class SpeakerLog : ISoundOutput
     {
         public List<int> SoundsPerPlay { get; } = [];

@@ -4,18 +4,18 @@ namespace Forkful.Tests.Hosting;
 
 public sealed class KeyQueueTests
 {
-    private const int F11 = 300;
-
     [Theory]
-    [InlineData(new int[0], false)]
-    [InlineData(new[] { F11 }, true)]
-    [InlineData(new[] { 65, F11, 66 }, true)]
-    [InlineData(new[] { 65, 66 }, false)]
-    public void A_press_counts_wherever_it_lies_in_the_queue_and_the_queue_is_emptied(int[] queued, bool found)
+    [InlineData(new int[0])]
+    [InlineData(new[] { 300 })]
+    [InlineData(new[] { 65, 300, 66 })]
+    public void Every_press_is_read_in_order_and_the_queue_is_emptied(int[] queued)
     {
         var queue = new Queue<int>(queued);
+        var keys = new int[KeyQueue.Capacity];
 
-        Assert.Equal(found, KeyQueue.Drain(() => queue.Count > 0 ? queue.Dequeue() : 0, F11));
+        var count = KeyQueue.Drain(() => queue.Count > 0 ? queue.Dequeue() : 0, keys);
+
+        Assert.Equal(queued, keys[..count]);
         Assert.Empty(queue);
     }
 
@@ -23,8 +23,9 @@ public sealed class KeyQueueTests
     public void A_queue_that_never_ends_is_read_no_further_than_its_capacity()
     {
         var reads = 0;
+        var keys = new int[KeyQueue.Capacity];
 
-        Assert.False(KeyQueue.Drain(() => ++reads, F11 + KeyQueue.Capacity * 2));
+        Assert.Equal(KeyQueue.Capacity, KeyQueue.Drain(() => ++reads, keys));
         Assert.Equal(KeyQueue.Capacity, reads);
     }
 }

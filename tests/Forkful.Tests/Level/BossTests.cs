@@ -274,7 +274,8 @@ public sealed class BossTests
     private static (GameWorld Game, GameObject Piece, EatRecorder Eats) PlayerChasesTheOpponentsPiece()
     {
         var game = BossLevel(botPlays: true);
-        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2); i++)
+        // Clear of the plate, so that the tap hits the carried piece and no other.
+        for (var i = 0; !(Flight(game, ObjectNames.Opponent) is { } flight && flight.Step == 2 && flight.go!.Transform.Position.Y > PlateTop); i++)
         {
             Assert.True(i < 300, "the opponent never carried a piece");
             game.Frames(1);

@@ -12,11 +12,11 @@ internal sealed class GameWorld
 {
     public const float Dt = 1f / 60f;
 
-    public GameWorld(Action<Prefs>? presets = null, int seed = 1, DateTime? now = null)
+    public GameWorld(Action<Prefs>? presets = null, int seed = 1, DateTime? now = null, string language = "English")
     {
         Clock = new SimulatedClock(now ?? new DateTime(2026, 3, 7, 12, 0, 0, DateTimeKind.Local));
         Log = new GameLog();
-        World = new World(new WorldOptions { Seed = seed, Device = new Device("English", Clock, null, Log) });
+        World = new World(new WorldOptions { Seed = seed, Device = new Device(language, Clock, null, Log) });
         presets?.Invoke(World.Prefs);
         GameContent.Register(World);
         World.LoadFirstScene(GameContent.FirstScene);

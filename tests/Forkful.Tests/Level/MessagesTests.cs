@@ -18,7 +18,7 @@ public class MessagesTests
 {
     private static readonly Dictionary<string, (Type? Argument, Type[] Receivers)> Routes = new()
     {
-        [Messages.ActionButton] = (null, [typeof(all_buttons), typeof(b_shop), typeof(item_buy), typeof(shop_stats), typeof(sound_on_off)]),
+        [Messages.ActionButton] = (null, [typeof(all_buttons), typeof(b_shop), typeof(item_buy), typeof(music_on_off), typeof(shop_stats), typeof(sound_on_off)]),
         [Messages.ShowADS] = (null, [typeof(ADS_Billing)]),
         [Messages.ShowADSReward] = (typeof(string), [typeof(ADS_Billing)]),
         [Messages.ShowBar] = (typeof(int), [typeof(LevelBar5)]),

@@ -70,7 +70,7 @@ public sealed class WheelTests
         Assert.Null(game.World.Find("wheel")!.GetComponent<RotateZ>());
         Assert.Null(game.World.Find("t_tap2"));
         Assert.Equal(0f, game.Position("t_congrats").X);
-        Assert.InRange(WheelAngle(game), 0.01f, 314f);
+        Assert.InRange(StopAngle(game), 0.01f, 314f);
         Assert.Equal(PaintedUnderPointer(game), Paid(before, Keys(game)));
     }
 
@@ -85,7 +85,7 @@ public sealed class WheelTests
         game.World.Random.Reseed(seed);
         game.Tap(0f, 0f);
 
-        Assert.Equal(42f, WheelAngle(game), 2);
+        Assert.Equal(42f, StopAngle(game), 2);
         Assert.Equal(87, game.World.Prefs.GetInt("Gem"));
         Assert.Equal(0f, game.Position("prize").X);
         Assert.False(Ruletka(game).State.ToShop);
@@ -146,7 +146,7 @@ public sealed class WheelTests
             game.World.Random.Reseed(seed);
             ruletka.LevelBonus();
 
-            var angle = MathF.Round(WheelAngle(game));
+            var angle = MathF.Round(StopAngle(game));
             Assert.InRange(angle, low, high);
             if (angle < 45f)
             {
@@ -186,6 +186,11 @@ public sealed class WheelTests
         Assert.Equal(stripX, game.Position("prize").X);
         Assert.Equal(game.World.Prefs.GetInt("Tablets").ToString(), key == "Tablets" ? game.Text("t_tablets") : "3");
         Assert.Equal(game.World.Prefs.GetInt("Gem").ToString(), game.Text("t_gem"));
+        if (key == "Gem")
+        {
+            Assert.Equal("+" + amount, game.Text("t_gem_prize"));
+        }
+
         if (key is "CurHand" or "CurVilka")
         {
             var s = game.World.Prefs.GetInt(key);
@@ -227,14 +232,15 @@ public sealed class WheelTests
     {
         var game = Wheel(7);
         var ruletka = Ruletka(game);
-        for (var a = 0; a < 360; a++)
+        // Stops run to 315 and turn the face all the way round, so this paints every part of the wheel.
+        for (var a = 0; a < 315; a++)
         {
             var before = Reset(game);
             ruletka.Prize_Pic(a);
             var paid = Paid(before, Keys(game));
 
             // Read half a degree on: a whole angle on a sector boundary would put the pointer on the divider line.
-            SetWheelAngle(game, a + 0.5f);
+            SetWheelAngle(game, (a + 0.5f) * WheelArt.FaceTurn);
             Assert.True(paid == PaintedUnderPointer(game), $"stop angle {a}: paid {paid}, painted {PaintedUnderPointer(game)}");
         }
     }
@@ -251,7 +257,7 @@ public sealed class WheelTests
         {
             var child = wheel.GetChild(i);
             var at = child.LocalPosition;
-            var stop = ((90f - (MathF.Atan2(at.Y, at.X) * 180f / MathF.PI)) % 360f + 360f) % 360f;
+            var stop = (((90f - (MathF.Atan2(at.Y, at.X) * 180f / MathF.PI)) % 360f) + 360f) % 360f / WheelArt.FaceTurn;
             var before = Reset(game);
             ruletka.Prize_Pic(stop);
             var (key, amount) = Paid(before, Keys(game));
@@ -271,8 +277,7 @@ public sealed class WheelTests
                     "Gem" => UiArt.Gem,
                     "Tablets" => UiArt.Tablet,
                     "CurHand" => WheelArt.HandIcon,
-                    "CurVilka" => WheelArt.ForkIcon,
-                    _ => WheelArt.EmptyPlate,
+                    _ => WheelArt.ForkIcon,
                 };
                 Assert.Same(expected, sprite);
                 icons++;
@@ -280,7 +285,7 @@ public sealed class WheelTests
         }
 
         Assert.Equal(5, numbers);
-        Assert.Equal(8, icons);
+        Assert.Equal(7, icons);
     }
 
     private static GameWorld Wheel(int wheelLevel, Action<Prefs>? presets = null, int seed = 1) =>
@@ -297,6 +302,9 @@ public sealed class WheelTests
     private static float Timer(GameWorld game) => Ruletka(game).State.Age;
 
     private static float WheelAngle(GameWorld game) => game.World.Find("wheel")!.Transform.EulerAngles.Z;
+
+    // The stop angle the wheel's face shows.
+    private static float StopAngle(GameWorld game) => WheelAngle(game) / WheelArt.FaceTurn;
 
     private static void SetWheelAngle(GameWorld game, float degrees) =>
         game.World.Find("wheel")!.Transform.EulerAngles = new Vector3(0f, 0f, degrees);
@@ -336,7 +344,7 @@ public sealed class WheelTests
         {
             game.World.Random.Reseed(seed);
             Ruletka(game).LevelBonus();
-            if (MathF.Round(WheelAngle(game)) == angle)
+            if (MathF.Round(StopAngle(game)) == angle)
             {
                 return seed;
             }

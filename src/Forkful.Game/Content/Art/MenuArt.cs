@@ -99,6 +99,18 @@ public static class MenuArt
         c.Line(124, 60, 94, 96, 10, cross);
     });
 
+    /// <summary>Music on: a pair of beamed notes.</summary>
+    public static Sprite MusicOn { get; } = Button("menu-music-on", Face.Orange, Notes);
+
+    /// <summary>Music off: the notes with a red cross.</summary>
+    public static Sprite MusicOff { get; } = Button("menu-music-off", Face.Orange, c =>
+    {
+        Notes(c);
+        var cross = Paint.Solid(NoRed).WithOutline(2.5f, Ink);
+        c.Line(96, 80, 124, 112, 10, cross);
+        c.Line(124, 80, 96, 112, 10, cross);
+    });
+
     /// <summary>The shop: a shopping cart.</summary>
     public static Sprite Shop { get; } = Button("menu-shop", Face.Orange, c =>
     {
@@ -176,6 +188,16 @@ public static class MenuArt
         c.Polygon([l, ml, b], Color.FromHex("#5ad4ff"));
         c.Polygon([mr, r, b], Color.FromHex("#1a6ad0"));
         c.PopTransform();
+    }
+
+    private static void Notes(SpriteCanvas c)
+    {
+        var white = Outlined(Paint.Solid(White), 3.5f);
+        c.Line(66, 50, 66, 100, 8, white);
+        c.Line(108, 42, 108, 92, 8, white);
+        c.Polygon([new(62, 46), new(112, 36), new(112, 54), new(62, 64)], white, 2);
+        c.Ellipse(56, 102, 14, 10, white, -20);
+        c.Ellipse(98, 94, 14, 10, white, -20);
     }
 
     private static void Speaker(SpriteCanvas c)

@@ -7,9 +7,9 @@ using static Forkful.Game.Content.Art.ArtKit;
 namespace Forkful.Game.Content.Art;
 
 /// <summary>
-/// The prize wheel's pictures: the wheel of eight 45° sectors, its pointer and stand, the icons that ride on
-/// the sectors, and the prize pictures. With the wheel turned to a stop angle a (counter-clockwise, as the
-/// engine turns it), the pointer on top stands over sector ⌊a / 45⌋ of <see cref="Sectors"/>.
+/// The prize wheel's pictures: the wheel of the seven sectors a stop can land on, its pointer and stand, the icons
+/// that ride on the sectors, and the prize pictures. With the wheel turned to a face angle f (counter-clockwise, as
+/// the engine turns it), the pointer on top stands over sector ⌊f / <see cref="SectorSweep"/>⌋ of <see cref="Sectors"/>.
 /// </summary>
 public static class WheelArt
 {
@@ -19,14 +19,20 @@ public static class WheelArt
     /// <summary>Canvas radius of the coloured sectors, inside the rim.</summary>
     public const float SectorRadius = 256f;
 
-    /// <summary>Degrees each sector spans.</summary>
-    public const float SectorSweep = 45f;
+    /// <summary>Degrees each sector spans on the wheel's face: the seven share the whole circle.</summary>
+    public const float SectorSweep = 360f / 7f;
+
+    /// <summary>
+    /// Degrees the face turns per degree of stop angle: stops run from 0 to 315 in sectors of 45°, and the face spreads
+    /// them over the whole circle, so that no part of the wheel is painted for a prize no stop gives.
+    /// </summary>
+    public const float FaceTurn = SectorSweep / 45f;
 
     private const float Centre = WheelSize / 2f;
     private const float RimRadius = 276f;
     private const float HubRadius = 46f;
 
-    /// <summary>The sectors in stop-angle order: sector k is under the pointer for stop angles from 45k up to 45(k + 1).</summary>
+    /// <summary>The sectors in stop-angle order: sector k pays for stop angles from 45k up to 45(k + 1), and is painted where those stops turn the face.</summary>
     public static IReadOnlyList<WheelSector> Sectors { get; } =
     [
         new(PrefKeys.Gem, 50, Color.FromHex("#3f8ff0")),
@@ -36,7 +42,6 @@ public static class WheelArt
         new(PrefKeys.Tablets, 2, Color.FromHex("#f5b820")),
         new(PrefKeys.Gem, 10, Color.FromHex("#f0607e")),
         new(PrefKeys.CurVilka, 0, Color.FromHex("#e03a30")),
-        new("", 0, Color.FromHex("#d9cbb4")),
     ];
 
     /// <summary>The wheel: coloured sectors with light dividers, a gold rim with bulbs, and a gold hub.</summary>
@@ -53,9 +58,6 @@ public static class WheelArt
 
     /// <summary>A shining fork with a question mark: some fork skin.</summary>
     public static Sprite ForkIcon { get; } = new("wheel-fork-icon", 128, 128, DrawForkIcon);
-
-    /// <summary>An empty plate: no prize.</summary>
-    public static Sprite EmptyPlate { get; } = new("wheel-empty-plate", 128, 128, DrawEmptyPlate);
 
     /// <summary>Soft light rays for behind the wheel and the prize, faded towards their ends.</summary>
     public static Sprite Rays { get; } = new("wheel-rays", 512, 512, DrawRays, 1f);
@@ -74,6 +76,7 @@ public static class WheelArt
     /// where its icon and number go.
     /// </summary>
     public static float MiddleAngle(int sector) => 90f - (SectorSweep * (sector + 0.5f));
+
 
     // Canvas angles run clockwise from the right (y down): sector k starts at 45k − 90, so at stop angle a the
     // pointer's straight-up canvas angle −90 meets the wheel's canvas angle a − 90.
@@ -200,16 +203,6 @@ public static class WheelArt
         c.Curve(new Vector2(6, -5), new Vector2(5, 0), new Vector2(0, 0), new Vector2(0, 5), 5, ArtPalette.GoldLight);
         c.Circle(0, 11, 3, ArtPalette.GoldLight);
         c.PopTransform();
-    }
-
-    private static void DrawEmptyPlate(SpriteCanvas c)
-    {
-        Shadow(c, 64, 100, 50, 12);
-        c.Ellipse(64, 68, 54, 36, Outlined(Paint.Radial(Color.White, Color.FromHex("#e6ddd0"), 0.5f, 0.4f, 0.6f), 4));
-        c.Ellipse(64, 68, 34, 22, Paint.Solid(Color.FromHex("#f4efe6")).WithOutline(2.5f, Color.FromHex("#cfc3b0")));
-        c.Circle(52, 70, 2.2f, Color.FromHex("#c9a070"));
-        c.Circle(74, 64, 1.8f, Color.FromHex("#c9a070"));
-        Shine(c, 40, 52, 12, 4, -20, 0.7f);
     }
 
     private static void DrawRays(SpriteCanvas c)

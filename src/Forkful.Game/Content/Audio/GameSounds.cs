@@ -196,6 +196,31 @@ public static class GameSounds
         }
     });
 
+    /// <summary>
+    /// A quiet eight-second loop behind the first screen and play: soft plucked chords over a round bass,
+    /// C – A minor – F – G, every note over before the end so the loop's seam is a rest.
+    /// </summary>
+    public static SoundClip Music { get; } = new("music", s =>
+    {
+        const float beat = 0.25f;
+        const float loop = 32 * beat;
+        string[][] chords = [["C4", "E4", "G4", "C5"], ["A3", "C4", "E4", "A4"], ["F3", "A3", "C4", "F4"], ["G3", "B3", "D4", "G4"]];
+        string[] bass = ["C3", "A2", "F2", "G2"];
+        int[] pluck = [0, 1, 2, 3, 2, 1, 2, 3];
+        for (var bar = 0; bar < chords.Length; bar++)
+        {
+            var at = bar * 8 * beat;
+            s.Tone(Waveform.Triangle, Pitch.Of(bass[bar]), 3.5f * beat, at, volume: 0.08f, attack: 0.02f, decay: 0.9f, release: 0.2f);
+            s.Tone(Waveform.Triangle, Pitch.Of(bass[bar]), 3.5f * beat, at + (4 * beat), volume: 0.06f, attack: 0.02f, decay: 0.9f, release: 0.2f);
+            for (var step = 0; step < pluck.Length; step++)
+            {
+                var note = Pitch.Of(chords[bar][pluck[step]]) * 2f;
+                var start = at + (step * beat);
+                s.Tone(Waveform.Sine, note, MathF.Min(0.42f, loop - start), start, volume: step % 2 == 0 ? 0.042f : 0.03f, attack: 0.004f, decay: 0.3f, release: 0.12f);
+            }
+        }
+    });
+
     /// <summary>Every sound of the game with its role, so all can be prepared at start and measured.</summary>
     public static IReadOnlyList<(SoundClip Clip, SoundRole Role)> Roles { get; } =
     [
@@ -221,5 +246,6 @@ public static class GameSounds
         (SkinUnlocked, SoundRole.Reward),
         (Bue, SoundRole.Loss),
         (Timeout, SoundRole.Loss),
+        (Music, SoundRole.Music),
     ];
 }

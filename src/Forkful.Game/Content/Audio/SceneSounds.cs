@@ -26,6 +26,7 @@ internal static class SceneSounds
         Sound(world, ObjectNames.SoundPlateClink, sounds, GameSounds.PlateClink);
         Sound(world, ObjectNames.SoundGem, sounds, GameSounds.GemReward);
         Sound(world, ObjectNames.SoundRecord, sounds, GameSounds.NewRecord);
+        Sound(world, ObjectNames.SoundMusic, sounds, GameSounds.Music).Loop = true;
         Purchases(world, sounds);
     }
 

@@ -14,4 +14,7 @@ public enum SoundRole
 
     /// <summary>A lost level: plain, below the win, still heard on a phone.</summary>
     Loss,
+
+    /// <summary>The optional loop behind play: well under every other sound.</summary>
+    Music,
 }
