@@ -117,22 +117,7 @@ public sealed class SoundCueTests
     {
         // The fifth level is won into the prize wheel: its scene comes before the bite could.
         var wheel = new GameWorld(p => p.SetInt(PrefKeys.Level, 5));
-        wheel.TapTable();
-        wheel.Controller.BossGauge = 0f;
-        while (wheel.Controller.stage < wheel.Controller.Stages)
-        {
-            wheel.ClearStage();
-        }
-
-        wheel.PlateAtRest();
-        var last = GoodPieces(wheel);
-        for (var i = 0; i < last.Count - 1; i++)
-        {
-            last[i].Transform.SetParent(null);
-        }
-
-        Throw(wheel, last[^1]);
-        UntilLifted(wheel, last[^1]);
+        LiftTheLastPiece(wheel, started: () => wheel.Controller.BossGauge = 0f);
         wheel.Frames(2);
         Assert.Equal(SceneNames.Wheel, wheel.World.SceneName);
 
@@ -141,18 +126,7 @@ public sealed class SoundCueTests
 
         // A tap while the fork carries the last piece starts the next level at once.
         var game = new GameWorld();
-        game.TapTable();
-        game.ClearStage();
-        game.ClearStage();
-        game.PlateAtRest();
-        var pieces = GoodPieces(game);
-        for (var i = 0; i < pieces.Count - 1; i++)
-        {
-            pieces[i].Transform.SetParent(null);
-        }
-
-        Throw(game, pieces[^1]);
-        UntilLifted(game, pieces[^1]);
+        LiftTheLastPiece(game);
         game.Frames(2);
         Assert.DoesNotContain(game.Heard, h => h.Sound == ObjectNames.SoundComplete);
         game.TapTable();
@@ -240,6 +214,27 @@ public sealed class SoundCueTests
         }
 
         throw new InvalidOperationException($"{piece.Name} was never eaten");
+    }
+
+    /// <summary>Starts the level and plays it to its last plate, where the fork has just lifted the last good piece; <paramref name="started"/> runs once the level is under way.</summary>
+    private static void LiftTheLastPiece(GameWorld game, Action? started = null)
+    {
+        game.TapTable();
+        started?.Invoke();
+        while (game.Controller.stage < game.Controller.Stages)
+        {
+            game.ClearStage();
+        }
+
+        game.PlateAtRest();
+        var pieces = GoodPieces(game);
+        for (var i = 0; i < pieces.Count - 1; i++)
+        {
+            pieces[i].Transform.SetParent(null);
+        }
+
+        Throw(game, pieces[^1]);
+        UntilLifted(game, pieces[^1]);
     }
 
     private static void UntilLifted(GameWorld game, GameObject piece)
