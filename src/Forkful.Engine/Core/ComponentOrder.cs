@@ -10,11 +10,6 @@ internal sealed class ComponentOrder : IComparer<Component>
 
     public int Compare(Component? x, Component? y)
     {
-        if (ReferenceEquals(x, y))
-        {
-            return 0;
-        }
-
         var byOrder = x!.ExecOrder.CompareTo(y!.ExecOrder);
         return byOrder != 0 ? byOrder : x.Id.CompareTo(y.Id);
     }

@@ -19,26 +19,32 @@ internal sealed class ObjectCopier
 
     public GameObject Copy(World world, GameObject original, Vector3 position, Quaternion rotation, Transform? parent)
     {
-        _map.Clear();
-        _pairs.Clear();
-        var root = CopyHierarchy(world, original, parent);
-        root.Name = CloneName(original.Name);
-        root.Transform.Position = position;
-        root.Transform.Rotation = rotation;
-
-        for (var i = 0; i < _pairs.Count; i++)
+        GameObject root;
+        Component[] copies;
+        try
         {
-            CopyFields(_pairs[i].Source, _pairs[i].Copy);
-        }
+            root = CopyHierarchy(world, original, parent);
+            root.Name = CloneName(original.Name);
+            root.Transform.Position = position;
+            root.Transform.Rotation = rotation;
 
-        var copies = new Component[_pairs.Count];
-        for (var i = 0; i < _pairs.Count; i++)
+            for (var i = 0; i < _pairs.Count; i++)
+            {
+                CopyFields(_pairs[i].Source, _pairs[i].Copy);
+            }
+
+            copies = new Component[_pairs.Count];
+            for (var i = 0; i < _pairs.Count; i++)
+            {
+                copies[i] = _pairs[i].Copy;
+            }
+        }
+        finally
         {
-            copies[i] = _pairs[i].Copy;
+            // What one copy mapped must not leak into the next, even when this one failed.
+            _map.Clear();
+            _pairs.Clear();
         }
-
-        _map.Clear();
-        _pairs.Clear();
 
         // Awake only after every field is in place, so a copy's Awake sees its own references.
         world.AwakeAll(copies);

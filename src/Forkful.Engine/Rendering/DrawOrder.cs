@@ -7,5 +7,5 @@ public sealed class DrawOrder : IComparer<Renderer>
     public static readonly DrawOrder Instance = new();
 
     /// <inheritdoc />
-    public int Compare(Renderer? x, Renderer? y) => ReferenceEquals(x, y) ? 0 : DrawKey.Of(x!).CompareTo(DrawKey.Of(y!));
+    public int Compare(Renderer? x, Renderer? y) => DrawKey.Of(x!).CompareTo(DrawKey.Of(y!));
 }

@@ -22,6 +22,7 @@ public class FrameTests
         }
 
         Assert.Equal(steps, counter.Steps);
+        Assert.Equal(steps, world.Time.FixedStepCount);
     }
 
     [Fact]

@@ -66,4 +66,36 @@ public class PhysicsTests
         disabled.Enabled = true;
         Assert.Same(later, world.Physics.RaycastPoint(Vector3.Zero).GameObject);
     }
+
+    // A box 2 × 1 and a circle of radius 0.5, both at the origin: a point on the edge is inside.
+    [Theory]
+    [InlineData(1f, 0f, true, false)]
+    [InlineData(0f, 0.5f, true, true)]
+    [InlineData(-1f, -0.5f, true, false)]
+    [InlineData(0.5f, 0f, true, true)]
+    [InlineData(1.01f, 0f, false, false)]
+    [InlineData(0f, 0.51f, false, false)]
+    public void A_point_on_the_edge_of_a_shape_is_inside_it(float x, float y, bool inBox, bool inCircle)
+    {
+        var world = Worlds.Empty();
+        var box = world.CreateObject("box").AddComponent<BoxCollider>();
+        box.Size = new Vector2(2f, 1f);
+        var circle = world.CreateObject("circle").AddComponent<CircleCollider>();
+        circle.Radius = 0.5f;
+
+        var point = new Vector3(x, y, 0f);
+        Assert.Equal(inBox, box.ContainsPoint(point));
+        Assert.Equal(inCircle, circle.ContainsPoint(point));
+    }
+
+    [Fact]
+    public void A_miss_has_no_object_and_an_empty_tag()
+    {
+        var hit = Worlds.Empty().Physics.RaycastPoint(Vector3.Zero);
+
+        Assert.False(hit.Hit);
+        Assert.Null(hit.GameObject);
+        Assert.Null(hit.Transform);
+        Assert.Equal("", hit.Tag);
+    }
 }

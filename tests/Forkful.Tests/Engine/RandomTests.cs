@@ -49,4 +49,28 @@ public class RandomTests
         Assert.Equal(first, Enumerable.Range(0, 20).Select(_ => b.Range(0, 1000)));
         Assert.NotEqual(first, Enumerable.Range(0, 20).Select(_ => c.Range(0, 1000)));
     }
+
+    // xoshiro128** over a SplitMix64 spread of the seed; the rows come from a separate reference implementation, so a
+    // run recorded with a seed replays the same on any build.
+    [Theory]
+    [InlineData(0, 3413504692u, 1230390642u, 393209181u, 2793473942u)]
+    [InlineData(42, 204391854u, 1829846404u, 4021786942u, 3145627450u)]
+    [InlineData(-7, 3689676563u, 2977962151u, 3997109879u, 3999331412u)]
+    public void A_seed_gives_the_reference_sequence(int seed, uint first, uint second, uint third, uint fourth)
+    {
+        var random = new GameRandom(seed);
+        Assert.Equal([first, second, third, fourth], new[] { random.NextUInt(), random.NextUInt(), random.NextUInt(), random.NextUInt() });
+
+        random.Reseed(seed);
+        Assert.Equal(first, random.NextUInt());
+    }
+
+    [Fact]
+    public void Ranges_and_fractions_are_drawn_from_the_high_bits_of_the_sequence()
+    {
+        // Seed 42 starts 204391854, 1829846404, …: 204391854 / 2^32 = 0.0475887…, and 1000 of those is 47.
+        Assert.Equal(0.047588687, new GameRandom(42).NextDouble(), 9);
+        var random = new GameRandom(42);
+        Assert.Equal([47, 426, 936, 732, 624, 356], Enumerable.Range(0, 6).Select(_ => random.Range(0, 1000)));
+    }
 }

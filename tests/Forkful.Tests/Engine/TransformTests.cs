@@ -84,4 +84,81 @@ public class TransformTests
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void A_parent_cannot_be_its_own_descendant_nor_an_object_of_another_world()
+    {
+        var world = Worlds.Empty();
+        var plate = world.CreateObject("plate");
+        var food = world.CreateObject("food", plate.Transform);
+        var crumb = world.CreateObject("crumb", food.Transform);
+        var elsewhere = Worlds.Empty().CreateObject("elsewhere");
+
+        Assert.Throws<InvalidOperationException>(() => plate.Transform.SetParent(crumb.Transform));
+        Assert.Throws<InvalidOperationException>(() => plate.Transform.SetParent(plate.Transform));
+        Assert.Throws<InvalidOperationException>(() => food.Transform.SetParent(elsewhere.Transform));
+        Assert.Same(plate.Transform, food.Transform.Parent);
+        Assert.Null(plate.Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData("crumb", "crumb", true)]
+    [InlineData("crumb", "food", true)]
+    [InlineData("crumb", "plate", true)]
+    [InlineData("food", "crumb", false)]
+    [InlineData("plate", "fork", false)]
+    public void Is_child_of_holds_for_itself_and_everything_above(string below, string above, bool expected)
+    {
+        var world = Worlds.Empty();
+        var plate = world.CreateObject("plate");
+        var food = world.CreateObject("food", plate.Transform);
+        world.CreateObject("crumb", food.Transform);
+        world.CreateObject("fork");
+
+        Assert.Equal(expected, world.Find(below)!.Transform.IsChildOf(world.Find(above)!.Transform));
+    }
+
+    [Fact]
+    public void Find_answers_a_direct_child_by_name_or_null()
+    {
+        var world = Worlds.Empty();
+        var plate = world.CreateObject("plate");
+        world.CreateObject("apple", plate.Transform);
+        var pear = world.CreateObject("pear", plate.Transform);
+        world.CreateObject("seed", pear.Transform);
+
+        Assert.Same(pear.Transform, plate.Transform.Find("pear"));
+        Assert.Null(plate.Transform.Find("seed"));
+        Assert.Null(plate.Transform.Find("plum"));
+        Assert.Null(pear.Transform.Find("pear"));
+    }
+
+    [Theory]
+    [InlineData(2f, 1f, 0.5f)]
+    [InlineData(0.5f, 3f, 6f)]
+    [InlineData(0f, 1f, 0f)]
+    public void Moving_under_a_scaled_parent_keeps_the_world_scale(float parentScale, float worldScale, float localScale)
+    {
+        var world = Worlds.Empty();
+        var tray = world.CreateObject("tray");
+        tray.Transform.LocalScale = new Vector3(parentScale, 1f, 1f);
+        var cup = world.CreateObject("cup");
+        cup.Transform.LocalScale = new Vector3(worldScale, 1f, 1f);
+
+        cup.Transform.SetParent(tray.Transform);
+
+        Assert.Equal(localScale, cup.Transform.LocalScale.X);
+        Assert.Equal(new Vector3(parentScale * localScale, 1f, 1f), cup.Transform.LossyScale);
+    }
+
+    [Fact]
+    public void A_point_under_a_flattened_object_reads_zero_on_the_flat_axis_not_infinity()
+    {
+        var world = Worlds.Empty();
+        var shadow = world.CreateObject("shadow");
+        shadow.Transform.Position = new Vector3(1f, 0f, 0f);
+        shadow.Transform.LocalScale = new Vector3(0f, 2f, 1f);
+
+        Assert.Equal(new Vector3(0f, 1.5f, 0f), shadow.Transform.InverseTransformPoint(new Vector3(4f, 3f, 0f)));
+    }
 }
