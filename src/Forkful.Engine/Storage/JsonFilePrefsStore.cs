@@ -55,7 +55,6 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
     /// </summary>
     public static JsonFilePrefsStore Open(string path, GameLog log, bool refuseSpecialFiles = false)
     {
-        ArgumentException.ThrowIfNullOrEmpty(path);
         var filePath = Path.GetFullPath(path);
         if (!TryResolve(filePath, out var target, out var kind) || kind is not (FileKind.Absent or FileKind.Regular))
         {
@@ -264,11 +263,6 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
     {
         var folder = Path.GetDirectoryName(target)!;
         var name = Path.GetFileName(target);
-        if (!Directory.Exists(folder))
-        {
-            return;
-        }
-
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, name + "*" + TempSuffix))
@@ -330,15 +324,14 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
             return;
         }
 
-        var lost = _copyBeforeWrite ? null : FirstUnusedOverwritten(_original, values);
-        if (!_copyBeforeWrite && lost is null)
+        var lost = FirstUnusedOverwritten(_original, values);
+        if (lost is null && !_copyBeforeWrite)
         {
             return;
         }
 
         var copy = AsideName("dropped-keys");
-        File.Copy(TargetPath, copy, overwrite: false);
-        _copyBeforeWrite = false;
+        File.Copy(TargetPath, copy);
         _original = null;
         if (lost is not null)
         {
@@ -369,7 +362,7 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
         var aside = AsideName("unreadable");
         try
         {
-            File.Move(TargetPath, aside, overwrite: false);
+            File.Move(TargetPath, aside);
             log.Warn($"the save file {FilePath} could not be read ({why}); it was moved to {aside} and the game starts fresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -14,7 +14,6 @@ public static class RegularFile
     private const uint StatxType = 0x1;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
-    private const int NameTooLong = 36;
     private const int TooManyLinks = 40;
 
     /// <summary>True when nothing or a regular file stands at the path (a link counts as what it points to).</summary>
@@ -61,7 +60,7 @@ public static class RegularFile
             return error switch
             {
                 NoSuchEntry or NotAFolder => FileKind.Absent,
-                NameTooLong or TooManyLinks => FileKind.Other,
+                TooManyLinks => FileKind.Other,
                 _ => PortableKind(path, followLinks),
             };
         }
@@ -81,7 +80,7 @@ public static class RegularFile
     }
 
     // Elsewhere the runtime tells folders, links and (on Windows) devices apart; it cannot tell a pipe from a file.
-    private static FileKind PortableKind(string path, bool followLinks)
+    internal static FileKind PortableKind(string path, bool followLinks)
     {
         FileSystemInfo info = new FileInfo(path);
         if (followLinks && info.LinkTarget is not null)

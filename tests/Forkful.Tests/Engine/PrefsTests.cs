@@ -96,7 +96,15 @@ public sealed class PrefsTests : IDisposable
         }
 
         Assert.Contains(log.TakeLines(), l => l.Contains("saved to " + SavePath + " again", StringComparison.Ordinal));
-        Assert.Equal(6, Open().Prefs.GetInt("Gem"));
+
+        // A fault after a success is a new stretch of failures, and says so again.
+        Directory.CreateDirectory(temp);
+        world.Prefs.SetInt("Gem", 7);
+        world.Frame(0.01f);
+        Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
+        Directory.Delete(temp);
+        world.Prefs.FlushIfDirty();
+        Assert.Equal(7, Open().Prefs.GetInt("Gem"));
     }
 
     [Theory]

@@ -4,6 +4,9 @@ namespace Forkful.Tests.Engine.Storage;
 
 public sealed class RetryTests
 {
+    // Quarter seconds add up exactly, so "a second later" is a frame of its own.
+    private const float Dt = 0.25f;
+
     private static (World World, FlakyStore Store) Flaky()
     {
         var store = new FlakyStore { Failing = true };
@@ -16,7 +19,7 @@ public sealed class RetryTests
     {
         for (var i = 0; i < count; i++)
         {
-            world.Frame(0.1f);
+            world.Frame(Dt);
         }
     }
 
@@ -25,20 +28,21 @@ public sealed class RetryTests
     {
         var (world, store) = Flaky();
         world.Prefs.SetInt("Gem", 100);
-        Frames(world, 25);
-        Assert.Equal([0.1, 1.1, 2.1], store.Tries);
+        Frames(world, 10);
+        Assert.Equal([0.25, 1.25, 2.25], store.Tries);
 
         world.Prefs.SetInt("Gem", 500);
         Frames(world, 1);
-        Assert.Equal(2.6, store.Tries[^1]);
+        Assert.Equal(2.75, store.Tries[^1]);
 
         store.Failing = false;
-        Frames(world, 10);
-        Assert.Equal([0.1, 1.1, 2.1, 2.6, 3.6], store.Tries);
+        Frames(world, 4);
+        Assert.Equal([0.25, 1.25, 2.25, 2.75, 3.75], store.Tries);
         Assert.Equal(500, store.Saved["Gem"].Int);
 
-        // Once written, frames that change nothing write nothing.
-        Frames(world, 30);
+        // Once written, frames that change nothing write nothing, and neither does a key set to what it holds.
+        world.Prefs.SetInt("Gem", 500);
+        Frames(world, 8);
         Assert.Equal(5, store.Tries.Count);
     }
 
@@ -70,5 +74,16 @@ public sealed class RetryTests
         Frames(world, 1);
 
         Assert.Equal([100, 3, 2], [store.Saved["Gem"].Int, store.Saved["Level"].Int, store.Saved["Tablets"].Int]);
+    }
+
+    [Fact]
+    public void Keys_need_a_name_and_a_missing_text_is_saved_as_empty()
+    {
+        var (world, _) = Flaky();
+        Assert.Throws<ArgumentNullException>(() => world.Prefs.SetInt(null!, 1));
+
+        world.Prefs.SetString("Gift", null!);
+
+        Assert.Equal("", world.Prefs.GetString("Gift"));
     }
 }

@@ -25,13 +25,14 @@ public sealed class SaveFileTests : IDisposable
         { "save.json", "folder" },
         { "save.json.lock", "fifo" },
         { "save.json.lock", "device" },
+        { "save.json.lock", "dangling link" },
     };
 
     [Theory]
     [MemberData(nameof(SpecialFiles))]
     public void A_special_file_at_the_default_save_is_left_alone_and_the_game_plays_on_without_saving(string name, string kind)
     {
-        if (!CanMake(kind))
+        if (!ScratchFolder.CanMake(kind))
         {
             return;
         }
@@ -43,7 +44,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(0, world.Prefs.GetInt("Level"));
         var warning = Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
         Assert.Contains(special, warning, StringComparison.Ordinal);
+        Assert.Contains(RegularFile.Describe(Kind(kind)), warning, StringComparison.Ordinal);
         Assert.Contains("not be saved", warning, StringComparison.Ordinal);
+        Assert.True(_stores[^1].Save(new Dictionary<string, PrefValue>(), log), "nothing is left to retry");
 
         for (var i = 0; i < 3; i++)
         {
@@ -53,7 +56,7 @@ public sealed class SaveFileTests : IDisposable
 
         world.Prefs.FlushIfDirty();
         Assert.Empty(log.TakeLines());
-        Assert.Equal(kind == "folder" ? FileKind.Directory : KindOf(kind), RegularFile.KindOf(special, followLinks: false));
+        Assert.Equal(Kind(kind), RegularFile.KindOf(special, followLinks: false));
         Assert.Equal([special], Directory.GetFileSystemEntries(_scratch.Path));
     }
 
@@ -61,7 +64,7 @@ public sealed class SaveFileTests : IDisposable
     [MemberData(nameof(SpecialFiles))]
     public void A_special_file_at_a_save_the_player_named_is_refused_in_one_line(string name, string kind)
     {
-        if (!CanMake(kind))
+        if (!ScratchFolder.CanMake(kind))
         {
             return;
         }
@@ -144,17 +147,82 @@ public sealed class SaveFileTests : IDisposable
         var synced = Directory.CreateDirectory(_scratch.File("synced")).FullName;
         var real = Path.Combine(synced, "forkful-save.json");
         File.WriteAllText(real, "{ \"Gem\": 4 }");
-        File.CreateSymbolicLink(SavePath, real);
+        var middle = Path.Combine(synced, "middle.json");
+        File.CreateSymbolicLink(middle, real);
+        File.CreateSymbolicLink(SavePath, middle);
 
         var world = Start(new GameLog());
         Assert.Equal(4, world.Prefs.GetInt("Gem"));
         world.Prefs.SetInt("Gem", 9);
         world.Frame(0.1f);
 
-        Assert.Equal(real, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(middle, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(real, new FileInfo(middle).LinkTarget);
         Assert.Equal(9, Reopened().Prefs.GetInt("Gem"));
         Assert.Contains("\"Gem\": 9", File.ReadAllText(real), StringComparison.Ordinal);
-        Assert.Equal([real, real + ".lock"], Directory.GetFiles(synced).Order(StringComparer.Ordinal));
+        Assert.Equal([real, real + ".lock", middle], Directory.GetFiles(synced).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_regular_file_where_this_run_writes_its_temporary_file_is_a_dead_run_s_and_goes()
+    {
+        var world = Start(new GameLog());
+        File.WriteAllText(OwnTemp, "{ \"Gem\":");
+
+        world.Prefs.SetInt("Gem", 3);
+        world.Frame(0.1f);
+
+        Assert.Equal(3, Reopened().Prefs.GetInt("Gem"));
+        Assert.Empty(Directory.GetFiles(_scratch.Path, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_special_file_put_where_the_save_is_while_the_game_runs_is_left_alone(bool afterReading)
+    {
+        if (!ScratchFolder.CanMakePipes)
+        {
+            return;
+        }
+
+        File.WriteAllText(SavePath, "{ \"Gem\": 4 }");
+        var log = new GameLog();
+        var store = JsonFilePrefsStore.Open(SavePath, log);
+        _stores.Add(store);
+        if (afterReading)
+        {
+            Assert.Equal(4, store.Load(log)["Gem"].Int);
+        }
+
+        File.Delete(SavePath);
+        _scratch.Make("save.json", "fifo");
+
+        if (!afterReading)
+        {
+            Assert.Empty(store.Load(log));
+        }
+
+        Assert.True(store.Save(new Dictionary<string, PrefValue> { ["Gem"] = new(5, null) }, log));
+        Assert.True(store.Save(new Dictionary<string, PrefValue> { ["Gem"] = new(6, null) }, log));
+        var warning = Assert.Single(log.TakeLines());
+        Assert.Contains("a named pipe", warning, StringComparison.Ordinal);
+        Assert.Equal(FileKind.Fifo, RegularFile.KindOf(SavePath));
+    }
+
+    [Fact]
+    public void The_lock_is_taken_in_a_folder_yet_to_be_made_and_a_folder_removed_while_playing_is_made_again()
+    {
+        var folder = _scratch.File("new");
+        var save = Path.Combine(folder, "deeper", "save.json");
+        var log = new GameLog();
+        using var store = JsonFilePrefsStore.Open(save, log);
+        Assert.Throws<SaveRefusedException>(() => JsonFilePrefsStore.Open(save, new GameLog()));
+
+        Directory.Delete(folder, recursive: true);
+        Assert.True(store.Save(new Dictionary<string, PrefValue> { ["Gem"] = new(2, null) }, log));
+
+        Assert.Contains("\"Gem\": 2", File.ReadAllText(save), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -185,14 +253,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(second.Save(new Dictionary<string, PrefValue> { ["Gem"] = new(1, null) }, new GameLog()));
     }
 
-    private static bool CanMake(string kind) => kind switch
+    private static FileKind Kind(string kind) => kind switch
     {
-        "device" => ScratchFolder.CanMakeDevices,
-        "fifo" => ScratchFolder.CanMakePipes,
-        _ => true,
+        "fifo" => FileKind.Fifo,
+        "device" => FileKind.CharacterDevice,
+        "folder" => FileKind.Directory,
+        _ => FileKind.SymbolicLink,
     };
-
-    private static FileKind KindOf(string kind) => kind == "fifo" ? FileKind.Fifo : FileKind.CharacterDevice;
 
     private World Start(GameLog log)
     {

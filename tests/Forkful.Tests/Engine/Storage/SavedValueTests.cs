@@ -24,6 +24,7 @@ public sealed class SavedValueTests : IDisposable
     [InlineData("\uFEFF{ \"Level\": 3, \"Gem\": 4 }", 3, 4)]
     [InlineData("{ \"Level\": \" -3 \", \"Gem\": \"+12\" }", -3, 12)]
     [InlineData("{ \"Level\": 2147483647.0, \"Gem\": \"2147483647\" }", int.MaxValue, int.MaxValue)]
+    [InlineData("{ \"Level\": -2.147483648e9, \"Gem\": \"-2147483648\" }", int.MinValue, int.MinValue)]
     public void Whole_numbers_read_as_the_numbers_they_are_however_they_are_written(string content, int level, int gems)
     {
         File.WriteAllText(SavePath, content, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
@@ -38,12 +39,13 @@ public sealed class SavedValueTests : IDisposable
     }
 
     [Theory]
-    [InlineData("lone surrogate escape", "{ \"Gift\": \"\\ud800\", \"Level\": 3 }")]
-    [InlineData("lone surrogate in a key", "{ \"\\udfff\": 1, \"Level\": 3 }")]
-    [InlineData("invalid UTF-8 in a text", "{ \"Gift\": \"\xC3\x28\", \"Level\": 3 }")]
-    [InlineData("invalid UTF-8 in a key", "{ \"\xFF\": 1, \"Level\": 3 }")]
-    [InlineData("a number too precise to be whole", "{ \"Level\": 3.5 }")]
-    public void A_file_whose_texts_cannot_be_read_is_moved_aside_and_the_game_starts_fresh(string name, string latin1)
+    [InlineData("lone surrogate escape", "{ \"Gift\": \"\\ud800\", \"Level\": 3 }", "")]
+    [InlineData("lone surrogate in a key", "{ \"\\udfff\": 1, \"Level\": 3 }", "")]
+    [InlineData("invalid UTF-8 in a text", "{ \"Gift\": \"\xC3\x28\", \"Level\": 3 }", "")]
+    [InlineData("invalid UTF-8 in a key", "{ \"\xFF\": 1, \"Level\": 3 }", "")]
+    [InlineData("a number that is not whole", "{ \"Level\": 3.5 }", "the key 'Level' holds neither a whole number nor a text")]
+    [InlineData("a list", "[1, 2, 3]", "the save file does not hold a JSON object")]
+    public void A_file_whose_texts_cannot_be_read_is_moved_aside_and_the_game_starts_fresh(string name, string latin1, string why)
     {
         var bytes = Encoding.Latin1.GetBytes(latin1);
         File.WriteAllBytes(SavePath, bytes);
@@ -56,7 +58,7 @@ public sealed class SavedValueTests : IDisposable
         Assert.True(asides.Length == 1, name);
         var aside = asides[0];
         Assert.Equal(bytes, File.ReadAllBytes(aside));
-        Assert.Contains(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal) && l.Contains(aside, StringComparison.Ordinal));
+        Assert.Contains(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal) && l.Contains(aside, StringComparison.Ordinal) && l.Contains(why, StringComparison.Ordinal));
         world.Prefs.SetInt("Level", 1);
         world.Frame(0.1f);
         Assert.Equal(1, Reopened().Prefs.GetInt("Level"));
@@ -104,6 +106,42 @@ public sealed class SavedValueTests : IDisposable
         }
 
         Assert.Equal(7, Reopened().Prefs.GetInt("Gem"));
+    }
+
+    [Fact]
+    public void The_file_is_indented_JSON_in_ordinal_key_order_ending_in_a_new_line()
+    {
+        var world = Start(new GameLog());
+        world.Prefs.SetInt("a", 1);
+        world.Prefs.SetInt("Level", 3);
+        world.Prefs.SetString("Gift", "07");
+        world.Prefs.SetInt("Gem", -4);
+        world.Frame(0.1f);
+
+        Assert.Equal("{\n  \"Gem\": -4,\n  \"Gift\": \"07\",\n  \"Level\": 3,\n  \"a\": 1\n}\n", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_file_moved_aside_never_takes_the_place_of_one_already_there()
+    {
+        // Whichever second the move falls in, its name and the next one are taken: by a link to nothing and by a file.
+        var now = DateTime.UtcNow;
+        var taken = new List<string>();
+        foreach (var at in new[] { now, now.AddSeconds(1) })
+        {
+            var name = $"save.json.unreadable-{at:yyyyMMdd-HHmmss}";
+            _scratch.Make(name, "dangling link");
+            File.WriteAllText(_scratch.File(name + "-2"), "earlier");
+            taken.Add(name);
+        }
+
+        File.WriteAllText(SavePath, "{ \"Level\": ");
+        Start(new GameLog());
+
+        var aside = Assert.Single(taken, n => File.Exists(_scratch.File(n + "-3")));
+        Assert.Equal("{ \"Level\": ", File.ReadAllText(_scratch.File(aside + "-3")));
+        Assert.All(taken, n => Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(_scratch.File(n), followLinks: false)));
+        Assert.All(taken, n => Assert.Equal("earlier", File.ReadAllText(_scratch.File(n + "-2"))));
     }
 
     private World Start(GameLog log)

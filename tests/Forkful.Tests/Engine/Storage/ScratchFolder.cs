@@ -1,22 +1,37 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Forkful.Tests.Engine.Storage;
 
 /// <summary>A fresh folder under the temporary folder, with the special files the store must leave alone made inside it.</summary>
 public sealed class ScratchFolder : IDisposable
 {
+    private readonly List<Socket> _sockets = [];
+
     public ScratchFolder() => Directory.CreateDirectory(Path);
 
     public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "forkful-store-" + Guid.NewGuid().ToString("N"));
 
-    /// <summary>True where the special files can be made: named pipes on Unix, device nodes only as root.</summary>
+    /// <summary>True where named pipes and sockets can be made: on Unix.</summary>
     public static bool CanMakePipes => !OperatingSystem.IsWindows();
 
+    /// <summary>True where device nodes can be made: on Unix, as root.</summary>
     public static bool CanMakeDevices => !OperatingSystem.IsWindows() && Environment.IsPrivilegedProcess;
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Makes a special file of the kind at NAME: "fifo", "device" (a node like the null device, made here) or "folder".</summary>
+    /// <summary>True when the kind of <see cref="Make"/> can be made here.</summary>
+    public static bool CanMake(string kind) => kind switch
+    {
+        "device" or "block" => CanMakeDevices,
+        "fifo" or "socket" => CanMakePipes,
+        _ => true,
+    };
+
+    /// <summary>
+    /// Makes an entry of the kind at NAME: "fifo", "device" and "block" (nodes like the null and a loop device, made
+    /// here and never opened), "socket" (bound until the folder goes), "folder", or "dangling link".
+    /// </summary>
     public string Make(string name, string kind)
     {
         var path = File(name);
@@ -28,8 +43,19 @@ public sealed class ScratchFolder : IDisposable
             case "device":
                 Run("mknod", path, "c", "1", "3");
                 break;
+            case "block":
+                Run("mknod", path, "b", "7", "0");
+                break;
+            case "socket":
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                _sockets.Add(socket);
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
+                break;
+            case "dangling link":
+                System.IO.File.CreateSymbolicLink(path, File("nowhere"));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "no such kind");
@@ -40,6 +66,7 @@ public sealed class ScratchFolder : IDisposable
 
     public void Dispose()
     {
+        _sockets.ForEach(s => s.Dispose());
         if (Directory.Exists(Path))
         {
             Directory.Delete(Path, recursive: true);
