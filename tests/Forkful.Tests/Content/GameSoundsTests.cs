@@ -68,6 +68,25 @@ public sealed class GameSoundsTests
         }
     }
 
+    // What a loss sounds like as a whole: the alarm over the "bue" when time ran out, the "yuck" before it for bad food.
+    [Theory]
+    [InlineData("timeout")]
+    [InlineData("yuck")]
+    public void A_loss_heard_with_what_comes_with_it_still_sits_two_units_under_the_win(string with)
+    {
+        var bue = SoundSynth.Render(GameSounds.Bue, Rate);
+        var extra = SoundSynth.Render(ByName[with].Clip, Rate);
+        var mix = new float[Math.Max(bue.Length, extra.Length)];
+        for (var i = 0; i < mix.Length; i++)
+        {
+            mix[i] = (i < bue.Length ? bue[i] : 0f) + (i < extra.Length ? extra[i] : 0f);
+        }
+
+        var win = Measure(GameSounds.Complete);
+        Assert.True(Loudness.Momentary(mix, Rate) <= win.Full - 2f, $"bue with {with}: {Loudness.Momentary(mix, Rate):0.0} LUFS, win {win.Full:0.0}");
+        Assert.True(Loudness.Momentary(mix, Rate, Loudness.PhoneCutoff) <= win.Phone - 2f);
+    }
+
     [Fact]
     public void Throws_sit_under_every_bite_and_the_opponent_s_bite_under_the_player_s()
     {

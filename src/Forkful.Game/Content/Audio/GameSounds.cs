@@ -21,15 +21,19 @@ public static class GameSounds
         .Noise(0.11f, band: 1200, bandTo: 3400, volume: 0.1f, attack: 0.03f, release: 0.06f, seed: 81)
         .Noise(0.07f, 0.02f, band: 5000, volume: 0.025f, attack: 0.02f, release: 0.04f, seed: 82));
 
-    /// <summary>A sad falling "wah-wah-wah-waah" for a lost level, pitched where a phone's speaker plays it.</summary>
+    /// <summary>
+    /// A sad falling "wah-wah-wah-waah" for a lost level, pitched where a phone's speaker plays it. It waits a
+    /// beat, so the "yuck" or the alarm that comes with a loss is heard first rather than piled on it.
+    /// </summary>
     public static SoundClip Bue { get; } = new("bue", s =>
     {
+        const float after = 0.16f;
         float[] notes = [Pitch.Of("G4"), Pitch.Of("F#4"), Pitch.Of("F4"), Pitch.Of("E4")];
         for (var i = 0; i < notes.Length; i++)
         {
             var last = i == notes.Length - 1;
-            var start = i * 0.22f;
-            var length = last ? 0.5f : 0.2f;
+            var start = after + (i * 0.2f);
+            var length = last ? 0.43f : 0.19f;
             var end = last ? notes[i] * 0.94f : notes[i] * 0.97f;
             var release = last ? 0.25f : 0.06f;
             var wobble = last ? 5.5f : 0f;
@@ -41,18 +45,14 @@ public static class GameSounds
         }
     });
 
-    /// <summary>An alarm clock's double ring, laid over the loss when the time ran out.</summary>
+    /// <summary>An alarm clock's quick ring when the time ran out, in the beat before the loss's "bue".</summary>
     public static SoundClip Timeout { get; } = new("timeout", s =>
     {
-        for (var ring = 0; ring < 2; ring++)
+        for (var k = 0; k < 5; k++)
         {
-            var at = ring * 0.16f;
-            for (var k = 0; k < 5; k++)
-            {
-                var hit = at + (k * 0.028f);
-                s.Tone(Waveform.Triangle, 1320, 0.05f, hit, volume: 0.304f, attack: 0.001f, decay: 0.04f, release: 0.015f);
-                s.Tone(Waveform.Sine, 2640, 0.04f, hit, volume: 0.095f, attack: 0.001f, decay: 0.03f, release: 0.01f);
-            }
+            var hit = k * 0.028f;
+            s.Tone(Waveform.Triangle, 1320, 0.05f, hit, volume: 0.304f, attack: 0.001f, decay: 0.04f, release: 0.015f);
+            s.Tone(Waveform.Sine, 2640, 0.04f, hit, volume: 0.095f, attack: 0.001f, decay: 0.03f, release: 0.01f);
         }
     });
 
