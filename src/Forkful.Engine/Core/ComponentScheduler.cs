@@ -252,20 +252,15 @@ internal sealed class ComponentScheduler
 
     private void MergeLateRegistrations()
     {
+        // Removals wait for the end of the frame, so nothing registered during a step is gone by now.
         for (var i = 0; i < _lateRegistrations.Count; i++)
         {
-            if (_lateRegistrations[i].State != LifecycleState.Destroyed)
-            {
-                RegisterNow(_lateRegistrations[i]);
-            }
+            RegisterNow(_lateRegistrations[i]);
         }
 
         _lateRegistrations.Clear();
     }
 
-    private static void InsertSorted(List<Component> list, Component c)
-    {
-        var index = list.BinarySearch(c, ComponentOrder.Instance);
-        list.Insert(index < 0 ? ~index : index, c);
-    }
+    // Creation ids are unique, so the search never finds an equal and its complement is the place to insert at.
+    private static void InsertSorted(List<Component> list, Component c) => list.Insert(~list.BinarySearch(c, ComponentOrder.Instance), c);
 }

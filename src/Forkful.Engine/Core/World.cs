@@ -162,27 +162,11 @@ public sealed class World
     public GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         _copier.Copy(this, original, position, rotation, parent);
 
-    /// <summary>Removes an object with its children at the end of the frame, or after a delay; the earliest request wins.</summary>
-    public void Destroy(GameObject obj, float delay = 0f)
-    {
-        if (obj.Removed)
-        {
-            return;
-        }
+    /// <summary>Removes an object with its children at the end of the frame, or after a delay; the earliest request wins (one already gone stays gone).</summary>
+    public void Destroy(GameObject obj, float delay = 0f) => _scheduler.DestroyAt(obj, Time.Time + Math.Max(0f, delay));
 
-        _scheduler.DestroyAt(obj, Time.Time + Math.Max(0f, delay));
-    }
-
-    /// <summary>Removes one component at the end of the frame, or after a delay; the earliest request wins.</summary>
-    public void Destroy(Component component, float delay = 0f)
-    {
-        if (component.State == LifecycleState.Destroyed)
-        {
-            return;
-        }
-
-        _scheduler.DestroyAt(component, Time.Time + Math.Max(0f, delay));
-    }
+    /// <summary>Removes one component at the end of the frame, or after a delay; the earliest request wins (one already gone stays gone).</summary>
+    public void Destroy(Component component, float delay = 0f) => _scheduler.DestroyAt(component, Time.Time + Math.Max(0f, delay));
 
     // ---- Frame ----
 

@@ -89,11 +89,11 @@ internal static class FeedbackContent
         badge.Transform.LocalEulerAngles = new Vector3(0f, 0f, BadgeTilt);
         Sprite(world, "reward pill", badge.Transform, FeedbackArt.RewardPill, Vector3.Zero, new Vector2(1.1f, 0.48f));
         Sprite(world, "reward gem", badge.Transform, UiArt.Gem, new Vector3(BadgeGemX, 0.02f, -0.02f), new Vector2(0.34f, 0.34f));
-        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", new Vector2(0.08f, 0.01f), 0.32f, Color.White, TextAlignment.Right, z: -0.03f);
+        var plus = Label(world, "t_gempl_plus", badge.Transform, "+", new Vector2(0.08f, 0.01f), 0.32f, Ink, TextAlignment.Right, z: -0.03f);
         plus.Order = 1;
         var shadow = Label(world, ObjectNames.GemPlusShadow, badge.Transform, "", new Vector2(0.1f, -0.02f), 0.32f, LabelShadow, TextAlignment.Left, z: -0.025f);
         shadow.Order = -1;
-        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", new Vector2(0.08f, 0.01f), 0.32f, Color.White, TextAlignment.Left, z: -0.03f);
+        var reward = Label(world, ObjectNames.GemPlus, badge.Transform, "", new Vector2(0.08f, 0.01f), 0.32f, Ink, TextAlignment.Left, z: -0.03f);
         reward.Order = 1;
 
         var keeper = badge.AddComponent<RewardBadge>();
@@ -142,7 +142,10 @@ internal static class FeedbackContent
             var cell = Sprite(world, "strip cell " + k, strip.Transform, FeedbackArt.StripCell, new Vector3(first + ((k - 1) * CellSpacing), 0f, -0.02f), new Vector2(CellSize, CellSize));
             cell.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
             cells[k] = cell;
-            var number = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 0.01f), 0.26f, Color.White);
+
+            // The number sits on a light face inside the cell, so it reads whatever colour the cell takes.
+            Sprite(world, "strip cell face", cell.Transform, FeedbackArt.StripCell, new Vector3(0f, 0f, -0.005f), new Vector2(CellSize * 0.62f, CellSize * 0.62f));
+            var number = Label(world, "t_strip" + k, cell.Transform, k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 0.01f), 0.22f, Ink);
             number.MaxWidth = CellSize - 0.08f;
             labels[k] = number.GameObject;
         }

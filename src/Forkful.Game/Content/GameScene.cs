@@ -17,10 +17,10 @@ namespace Forkful.Game.Content;
 /// </summary>
 internal static class GameScene
 {
-    private static readonly Color Orange = Color.FromHex("#ff7a3d");
-
-    // Orange dark enough to read on the cream cards.
-    private static readonly Color DeepOrange = Color.FromHex("#d4501e");
+    // Orange deep enough for white text on it, and to read on the cream cards; the run score in a darker one still,
+    // to stand out from every table colour.
+    private static readonly Color DeepOrange = Color.FromHex("#c9461a");
+    private static readonly Color ScoreInk = Color.FromHex("#9c3812");
     private static readonly Color LossRed = Color.FromHex("#c4262e");
     private static readonly Color PlayerBlue = Color.FromHex("#1f5fbf");
 
@@ -82,14 +82,14 @@ internal static class GameScene
         GemCounter(world, canvas, new Vector3(CounterX, CounterY, -1f));
 
         // Under the counters, between the level badges; a long score is drawn smaller rather than wider.
-        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", new Vector2(0f, 3.5f), 0.72f, Color.White, ScoreRoom);
+        ShadowedPair(world, ObjectNames.Score, ObjectNames.ScoreShadow, canvas, "0", new Vector2(0f, 3.5f), 0.72f, ScoreInk, ScoreRoom);
     }
 
     private static void BuildLevelHeader(World world, Transform canvas)
     {
         var header = Node(world, "level header", canvas, new Vector3(0f, 2.95f, -1f));
         var current = Sprite(world, "c1", header.Transform, UiArt.LevelBadge, new Vector3(-2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
-        current.GetComponent<SpriteRenderer>()!.Color = Orange;
+        current.GetComponent<SpriteRenderer>()!.Color = DeepOrange;
         Label(world, ObjectNames.CurLevel, current.Transform, "1", new Vector2(0f, 0f), 0.36f, Color.White).MaxWidth = BadgeRoom;
         var next = Sprite(world, ObjectNames.C2, header.Transform, UiArt.LevelBadge, new Vector3(2.1f, 0f, 0f), new Vector2(0.8f, 0.8f));
         next.GetComponent<SpriteRenderer>()!.Color = new Color(0.3f, 0.3f, 0.3f, 1f);
@@ -149,7 +149,7 @@ internal static class GameScene
         var screen = Node(world, ObjectNames.FirstScreen, null, new Vector3(0f, 0f, -2f));
 
         // Narrower than the results card, which hides it whole.
-        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, new Vector3(0f, 1.3f, 0f), new Vector2(3.7f, 1.15f)).GetComponent<SpriteRenderer>()!.Color = Orange;
+        Sprite(world, "logo", screen.Transform, UiArt.PanelWide, new Vector3(0f, 1.3f, 0f), new Vector2(3.7f, 1.15f)).GetComponent<SpriteRenderer>()!.Color = DeepOrange;
         FixedLabel(world, "t_logo", screen.Transform, "Forkful", new Vector2(0f, 1.33f), 0.75f, Color.White).Translated("Forkful").Transform.LocalPosition += new Vector3(0f, 0f, -0.02f);
         var card = Sprite(world, "level card", screen.Transform, UiArt.Panel, new Vector3(0f, -0.45f, 0f), new Vector2(3.6f, 2.1f));
         Label(world, "t_level_caption", card.Transform, "LEVEL", new Vector2(0f, 0.55f), 0.32f, Ink).Translated("УРОВЕНЬ");
@@ -160,7 +160,7 @@ internal static class GameScene
         Label(world, "t_best_caption", card.Transform, "BEST", new Vector2(-0.08f, -0.7f), 0.3f, Ink, TextAlignment.Right).Translated("РЕКОРД");
         var run = Node(world, "run score", screen.Transform, new Vector3(0f, -1.9f, 0f));
         Label(world, "t_score_caption", run.Transform, "SCORE", new Vector2(-0.1f, 0f), 0.3f, Ink, TextAlignment.Right).Translated("СЧЁТ");
-        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", new Vector2(0.1f, 0f), 0.42f, Color.White, 1.6f, TextAlignment.Left);
+        ShadowedPair(world, ObjectNames.Score2, ObjectNames.ScoreShadow2, run.Transform, "0", new Vector2(0.1f, 0f), 0.42f, ScoreInk, 1.6f, TextAlignment.Left);
 
         // Above the player's fork at rest.
         FixedLabel(world, "t_tap_to_play", screen.Transform, "TAP TO PLAY", new Vector2(0f, -2.5f), 0.4f, Ink).Translated("НАЖМИ И ИГРАЙ");

@@ -50,7 +50,7 @@ internal static class MenuContent
         Action(world, ObjectNames.GemVideo, giftOrVideo, MenuArt.GemVideo, new Vector2(0f, 0f));
 
         var tablets = Action(world, ObjectNames.BuyTablets, menu, MenuArt.BuyTablets, new Vector2(ColumnX, Rows[1]));
-        FixedLabel(world, "t_tablet_pack", tablets.Transform, "+" + all_buttons.TabletPack, new Vector2(0.13f, -0.1f), 0.26f, Color.White).Order = 1;
+        FixedLabel(world, "t_tablet_pack", tablets.Transform, "+" + all_buttons.TabletPack, new Vector2(0.13f, -0.1f), 0.26f, Ink).Order = 1;
         PriceTag(world, tablets.Transform, all_buttons.TabletPrice, 0.6f);
         Action(world, ObjectNames.TabletVideo, menu, MenuArt.TabletVideo, new Vector2(ColumnX, Rows[2]));
         Action(world, ObjectNames.SkipLevel, menu, MenuArt.SkipLevel, new Vector2(ColumnX, Rows[3]));

@@ -34,7 +34,9 @@ internal static class WheelScene
     private const float CaptionY = -1.75f;
 
     private static readonly Color Background = Color.FromHex("#ffd59e");
-    private static readonly Color Orange = Color.FromHex("#e0512e");
+    // Deep enough to read on the peach background.
+    private static readonly Color Orange = Color.FromHex("#c8401e");
+    private static readonly Color HintInk = Color.FromHex("#a8361a");
 
     public static void Build(World world)
     {
@@ -116,10 +118,10 @@ internal static class WheelScene
 
     private static void BuildHints(World world)
     {
-        var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", new Vector2(0f, -2.95f), 0.46f, Color.White);
+        var tap = MenuLabels.Fixed(world, MenuNames.TapHint, null, "TAP TO SPIN", "КРУТИ КОЛЕСО!", new Vector2(0f, -2.95f), 0.46f, HintInk);
         tap.GameObject.AddComponent<ScaleZButton>();
-        MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", new Vector2(100f, -2.95f), 0.46f, Color.White);
-        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -4.4f), 0.5f, Color.FromHex("#ffc53d"));
+        MenuLabels.Fixed(world, MenuNames.StopHint, null, "TAP TO STOP", "ОСТАНОВИ!", new Vector2(100f, -2.95f), 0.46f, HintInk);
+        MenuLabels.Fixed(world, MenuNames.Congrats, null, "CONGRATULATIONS!", "ПОЗДРАВЛЯЕМ!", new Vector2(100f, -4.4f), 0.5f, Color.FromHex("#c4262e"));
     }
 
     // The strip's pictures lie 100 apart to the left, so the strip's world x 0, 100, 200 or 300 brings one into view.

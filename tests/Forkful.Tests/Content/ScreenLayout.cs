@@ -27,13 +27,13 @@ internal sealed class ScreenLayout
         ObjectNames.GemIcon, ObjectNames.Score, ObjectNames.TabletsLabel, ObjectNames.NextLevel, ObjectNames.BossHelp,
     ];
 
-    private ScreenLayout(World world)
+    private ScreenLayout(World world, bool atRest)
     {
         World = world;
         var camera = world.MainCamera!.Transform.Position;
         View = new Box(camera.X - HalfWidth, camera.Y - 5f, camera.X + HalfWidth, camera.Y + 5f);
         var pulsed = new HashSet<GameObject>();
-        foreach (var obj in world.SceneObjects)
+        foreach (var obj in atRest ? [] : world.SceneObjects)
         {
             if (Array.IndexOf(AppearPulsed, obj.Name) >= 0)
             {
@@ -70,6 +70,10 @@ internal sealed class ScreenLayout
                     var half = sprite.Size / 2f;
                     Add(new Element(sprite.GameObject, kind, sprite.GameObject.Name, Map(sprite.Transform, new Box(-half.X, -half.Y, half.X, half.Y), pulsed), renderer));
                     break;
+                case FilledImage image when image.Sprite is not null:
+                    var halfImage = image.Size / 2f;
+                    Add(new Element(image.GameObject, ElementKind.Picture, image.GameObject.Name, Map(image.Transform, new Box(-halfImage.X, -halfImage.Y, halfImage.X, halfImage.Y), pulsed), renderer));
+                    break;
             }
         }
 
@@ -90,7 +94,11 @@ internal sealed class ScreenLayout
     /// <summary>Every other picture drawn in the view: the backdrops and whatever may cover a label.</summary>
     public List<Element> Pictures { get; } = [];
 
-    public static ScreenLayout Of(World world) => new(world);
+    /// <summary>The screen with every pulse at its largest.</summary>
+    public static ScreenLayout Of(World world) => new(world, atRest: false);
+
+    /// <summary>The screen as it rests between pulses (breathing included: it is small).</summary>
+    public static ScreenLayout AtRest(World world) => new(world, atRest: true);
 
     /// <summary>True when one element is drawn on, or belongs to, the other: a label on its button or card.</summary>
     public static bool Related(GameObject a, GameObject b) => IsUnder(a, b) || IsUnder(b, a) || (ButtonOf(a) is { } button && button == ButtonOf(b));
@@ -155,6 +163,11 @@ internal sealed class ScreenLayout
 
     private static float Pulse(GameObject obj, HashSet<GameObject> pulsed)
     {
+        if (pulsed.Count == 0)
+        {
+            return 1f;
+        }
+
         if (pulsed.Contains(obj))
         {
             return AppearPulse;

@@ -6,6 +6,8 @@ namespace Forkful.Tests.Content;
 
 public sealed class ScreenLayoutTests
 {
+    private const float LargeText = 0.23f;
+
     public static TheoryData<string, string> States => ScreenStates.All();
 
     [Theory]
@@ -76,6 +78,29 @@ public sealed class ScreenLayoutTests
             if (backdrop is not null && backdrop.Shape.Contains(new Quad([new(anchor.X, anchor.Y), new(anchor.X, anchor.Y), new(anchor.X, anchor.Y), new(anchor.X, anchor.Y)], 0f)) && !backdrop.Shape.Contains(e.Shape))
             {
                 faults.AppendLine($"{e} spills over its backdrop {backdrop}");
+            }
+        }
+
+        Assert.True(faults.Length == 0, $"{state}, {language}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_label_stands_out_from_the_pixels_drawn_behind_it(string state, string language)
+    {
+        var layout = ScreenLayout.AtRest(ScreenStates.Open(state, language).World);
+        var faults = new StringBuilder();
+        foreach (var e in layout.Shown.Where(e => e.Kind == ElementKind.Label))
+        {
+            var label = (TextLabel)e.Renderer;
+            var behind = Backdrop.Behind(layout, e);
+            var contrast = Backdrop.Contrast(Backdrop.Ink(label.Color, behind), behind);
+
+            // Bold text from about 18.7 px to the em at 960 px high (a line of 0.23 units) counts as large.
+            var needed = e.Box.Height >= LargeText ? 3f : 4.5f;
+            if (contrast < needed)
+            {
+                faults.AppendLine(FormattableString.Invariant($"{e}: {contrast:0.00}:1 against {behind}, needs {needed}:1"));
             }
         }
 

@@ -37,9 +37,9 @@ public static class WheelArt
     [
         new(PrefKeys.Gem, 50, Color.FromHex("#3f8ff0")),
         new(PrefKeys.CurHand, 0, Color.FromHex("#ff8a3a")),
-        new(PrefKeys.Tablets, 4, Color.FromHex("#5cc24a")),
+        new(PrefKeys.Tablets, 4, Color.FromHex("#3a8f2c")),
         new(PrefKeys.Gem, 25, Color.FromHex("#9a62e8")),
-        new(PrefKeys.Tablets, 2, Color.FromHex("#f5b820")),
+        new(PrefKeys.Tablets, 2, Color.FromHex("#b87400")),
         new(PrefKeys.Gem, 10, Color.FromHex("#f0607e")),
         new(PrefKeys.CurVilka, 0, Color.FromHex("#e03a30")),
     ];

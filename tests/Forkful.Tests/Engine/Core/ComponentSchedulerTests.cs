@@ -161,6 +161,45 @@ public class ComponentSchedulerTests
     }
 
     [Fact]
+    public void A_component_that_sorts_earlier_registered_during_a_physics_step_does_not_make_another_step_twice()
+    {
+        var early = Awake("early", 1, order: -10);
+        var host = Awake("host", 2);
+        host.OnFixed = () =>
+        {
+            host.OnFixed = null;
+            Schedule(early);
+        };
+        Schedule(host);
+        _scheduler.RunStarts();
+
+        _scheduler.RunFixedUpdates();
+        Assert.Equal(["host:fixed"], Lines(":fixed"));
+
+        _scheduler.RunStarts();
+        _scheduler.RunFixedUpdates();
+        Assert.Equal(["host:fixed", "early:fixed", "host:fixed"], Lines(":fixed"));
+    }
+
+    [Fact]
+    public void After_a_step_registration_is_immediate_again()
+    {
+        var first = Awake("first", 1);
+        Schedule(first);
+        _scheduler.RunStarts();
+        _scheduler.RunFixedUpdates();
+        _scheduler.RunUpdates(1);
+
+        // Between frames, with no physics step in the next one.
+        var second = Awake("second", 2);
+        Schedule(second);
+        _scheduler.RunStarts();
+        _scheduler.RunUpdates(2);
+
+        Assert.Equal(["first:update", "first:update", "second:update"], Lines(":update"));
+    }
+
+    [Fact]
     public void Removals_fall_due_at_their_earliest_moment_components_before_objects()
     {
         var holder = _world.CreateTemplate("holder");
@@ -236,6 +275,7 @@ public class ComponentSchedulerTests
         public string Label = "";
         public Action? OnStart;
         public Action? OnUpdate;
+        public Action? OnFixed;
         public Action? OnDestroyed;
 
         protected internal override void Start()
@@ -250,7 +290,11 @@ public class ComponentSchedulerTests
             OnUpdate?.Invoke();
         }
 
-        protected internal override void FixedUpdate() => Journal.Add($"{Label}:fixed");
+        protected internal override void FixedUpdate()
+        {
+            Journal.Add($"{Label}:fixed");
+            OnFixed?.Invoke();
+        }
 
         protected internal override void OnDestroy()
         {

@@ -78,6 +78,13 @@ public class WorldRulesTests
         var second = world.CreateObject("second eye");
         var secondCamera = second.AddComponent<Camera>();
 
+        var label = world.CreateObject("label");
+        var text = label.AddComponent<TextLabel>();
+
+        world.Destroy(text);
+        world.Frame(Worlds.Dt);
+        Assert.DoesNotContain(text, world.Renderers);
+
         world.Destroy(plate);
         world.Destroy(eye);
         world.Frame(Worlds.Dt);
@@ -85,7 +92,7 @@ public class WorldRulesTests
         Assert.Empty(world.Renderers);
         Assert.False(world.Physics.RaycastPoint(Vector3.Zero).Hit);
         Assert.Same(secondCamera, world.MainCamera);
-        Assert.Equal([second], world.SceneObjects);
+        Assert.Equal([second, label], world.SceneObjects);
     }
 
     [Fact]
