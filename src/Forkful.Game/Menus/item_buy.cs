@@ -130,7 +130,8 @@ public sealed class item_buy : Component
         ParkTag();
         prefs.SetInt(OwnedKey, 1);
         World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
-        World.PlaySound(ObjectNames.SoundPurchase);
+
+        // A skin bought is a skin unlocked: its own cue, not the till of the shop's other purchases on top of it.
         World.PlaySound(ObjectNames.SoundSkin);
     }
 

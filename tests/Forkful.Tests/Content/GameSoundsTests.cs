@@ -68,23 +68,32 @@ public sealed class GameSoundsTests
         }
     }
 
-    // What a loss sounds like as a whole: the alarm over the "bue" when time ran out, the "yuck" before it for bad food.
+    // Sounds the game starts in one frame are heard as one moment: the alarm or the "yuck" with a loss, the till,
+    // the till and the click of a purchase, the new skin and the click, the wheel's knock with its prize. None may rival the win.
     [Theory]
-    [InlineData("timeout")]
-    [InlineData("yuck")]
-    public void A_loss_heard_with_what_comes_with_it_still_sits_two_units_under_the_win(string with)
+    [InlineData(2f, "bue", "timeout")]
+    [InlineData(2f, "bue", "yuck")]
+    [InlineData(1f, "purchase", "click")]
+    [InlineData(1f, "skin-unlocked", "click")]
+    [InlineData(1f, "wheel-stop", "prize-sting")]
+    [InlineData(1f, "wheel-stop", "skin-unlocked")]
+    public void A_moment_of_sounds_started_together_stays_under_the_win(float under, params string[] names)
     {
-        var bue = SoundSynth.Render(GameSounds.Bue, Rate);
-        var extra = SoundSynth.Render(ByName[with].Clip, Rate);
-        var mix = new float[Math.Max(bue.Length, extra.Length)];
-        for (var i = 0; i < mix.Length; i++)
+        var parts = names.Select(n => SoundSynth.Render(ByName[n].Clip, Rate)).ToList();
+        var mix = new float[parts.Max(p => p.Length)];
+        foreach (var part in parts)
         {
-            mix[i] = (i < bue.Length ? bue[i] : 0f) + (i < extra.Length ? extra[i] : 0f);
+            for (var i = 0; i < part.Length; i++)
+            {
+                mix[i] += part[i];
+            }
         }
 
         var win = Measure(GameSounds.Complete);
-        Assert.True(Loudness.Momentary(mix, Rate) <= win.Full - 2f, $"bue with {with}: {Loudness.Momentary(mix, Rate):0.0} LUFS, win {win.Full:0.0}");
-        Assert.True(Loudness.Momentary(mix, Rate, Loudness.PhoneCutoff) <= win.Phone - 2f);
+        var full = Loudness.Momentary(mix, Rate);
+        var phone = Loudness.Momentary(mix, Rate, Loudness.PhoneCutoff);
+        Assert.True(full <= win.Full - under, $"{string.Join(" + ", names)}: {full:0.0} LUFS, the win {win.Full:0.0}");
+        Assert.True(phone <= win.Phone - under, $"{string.Join(" + ", names)} on a phone: {phone:0.0} LUFS, the win {win.Phone:0.0}");
     }
 
     [Fact]

@@ -168,18 +168,20 @@ public sealed class SoundCueTests
         Assert.Equal(ticks, game.Heard.Count(h => h.Sound == ObjectNames.SoundWheelTick && h.Time > spun));
     }
 
+    // The shop's click is the sound source on its camera; the first screen's is "sound_click", played before the button acts.
     [Theory]
-    [InlineData(5000, new[] { ObjectNames.SoundPurchase, ObjectNames.SoundSkin })]
-    [InlineData(0, new[] { ObjectNames.SoundRefusal })]
-    public void A_skin_bought_in_the_shop_rings_the_till_and_one_out_of_reach_is_refused_softly(int gems, string[] cues)
+    [InlineData(SceneNames.Shop, "2", 5000, new[] { ObjectNames.SoundSkin, ObjectNames.MainCamera })]
+    [InlineData(SceneNames.Shop, "2", 0, new[] { ObjectNames.SoundRefusal, ObjectNames.MainCamera })]
+    [InlineData(SceneNames.Game, ObjectNames.BuyTablets, 5000, new[] { ObjectNames.SoundClick, ObjectNames.SoundPurchase })]
+    [InlineData(SceneNames.Game, ObjectNames.BuyTablets, 0, new[] { ObjectNames.SoundClick, ObjectNames.SoundRefusal })]
+    public void A_purchase_has_its_cue_and_one_the_gems_cannot_pay_is_refused_softly(string scene, string item, int gems, string[] cues)
     {
-        var game = MenuSteps.Open(SceneNames.Shop, p => p.SetInt(PrefKeys.Gem, gems));
-        var item = game.World.Find("2")!.Transform.Position;
+        var game = scene == SceneNames.Game ? new GameWorld(p => p.SetInt(PrefKeys.Gem, gems)) : MenuSteps.Open(scene, p => p.SetInt(PrefKeys.Gem, gems));
+        var at = game.World.Find(item)!.Transform.Position;
 
-        game.Tap(item.X, item.Y);
+        game.Tap(at.X, at.Y);
 
-        // The shop's click is the sound source on its camera.
-        Assert.Equal([.. cues, ObjectNames.MainCamera], game.SoundsThisFrame());
+        Assert.Equal(cues, game.SoundsThisFrame());
     }
 
     private static string AppleName(GameWorld game) => game.Controller.Food[Foods.Apple]!.Name + "(Clone)";
