@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Makes the README's screenshots (first screen, a level in play, a throw in flight, praise, the results
-# screen, the shop, the prize wheel) by driving the game through `forkful script --window`. Needs xvfb-run without a display.
+# screen, the shop, the prize wheel), banner strip included as players see it, by driving the game through
+# `forkful script --window`. Needs xvfb-run without a display.
 # The frame counts fit seed 3: autoplay's first carried piece and its praise come at those frames.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -10,7 +11,6 @@ if [ -z "${DISPLAY:-}" ]; then
     run=(xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}")
 fi
 "${run[@]}" <<'SCRIPT' >/dev/null
-ads loaded off
 frames 30
 shot docs/first-screen.png
 autoplay on

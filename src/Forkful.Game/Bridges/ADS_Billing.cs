@@ -13,6 +13,12 @@ public sealed class ADS_Billing : Component
     /// <summary>The line written at every rewarded-video request.</summary>
     public const string RewardedLogLine = "ADS IS SHOW REWARDED!";
 
+    /// <summary>The gems a watched "Gem" video pays.</summary>
+    public const int GemReward = 7;
+
+    /// <summary>The tablets a watched "Tablets" video pays.</summary>
+    public const int TabletReward = 1;
+
     // Seconds since the last interstitial request, pushed about by rewarded videos; −12 at start.
     private float timer;
 
@@ -25,8 +31,8 @@ public sealed class ADS_Billing : Component
     /// <summary>Seconds since the last interstitial request, for tests.</summary>
     internal float Timer => timer;
 
-    /// <summary>The reward the pending rewarded video pays, or "", for tests.</summary>
-    internal string Target => target;
+    /// <summary>The reward target of the pending or running rewarded video ("Gem", "Tablets", "NexLevel"), or "".</summary>
+    public string Target => target;
 
     protected override void Start()
     {
@@ -77,12 +83,12 @@ public sealed class ADS_Billing : Component
         switch (target)
         {
             case "Gem":
-                var gems = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), 7);
+                var gems = GameMath.AddCount(prefs.SavedCount(PrefKeys.Gem), GemReward);
                 prefs.SetInt(PrefKeys.Gem, gems);
                 World.SetLabel(ObjectNames.GemLabel, gems);
                 break;
             case "Tablets":
-                prefs.SetInt(PrefKeys.Tablets, GameMath.AddCount(prefs.SavedCount(PrefKeys.Tablets), 1));
+                prefs.SetInt(PrefKeys.Tablets, GameMath.AddCount(prefs.SavedCount(PrefKeys.Tablets), TabletReward));
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Bridges;
 using Forkful.Game.Level;
@@ -97,10 +98,15 @@ public sealed class all_buttons : Component
         if (!WebAddress.IsSafe(address, out _))
         {
             World.Device.Log.Warn($"the maker's page '{address}' is not an http or https address: not opened");
+        }
+        else if (World.Device.Web.Open(address))
+        {
             return;
         }
 
-        World.Device.Web.Open(address);
+        // Nothing opened: say so beside the button rather than leave the tap unanswered.
+        var at = Transform.Position;
+        Note.Show(World, new Vector2(at.X + 0.55f, at.Y), TextAlignment.Left, "The page could not be opened", "Страница не открылась");
     }
 
     private void BuyTablets()
@@ -142,6 +148,7 @@ public sealed class all_buttons : Component
         {
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
             World.PlaySound(ObjectNames.SoundRefusal);
+            Note.NotEnoughGems(World);
             return false;
         }
 

@@ -120,6 +120,7 @@ public sealed class item_buy : Component
             ramkaPrice?.AddComponent<ScaleUpPong>();
             World.AttachTo<ScaleUpPong>(ObjectNames.GemIcon);
             World.PlaySound(ObjectNames.SoundRefusal);
+            Note.NotEnoughGems(World);
             return;
         }
 

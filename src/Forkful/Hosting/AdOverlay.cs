@@ -35,8 +35,8 @@ internal sealed class AdOverlay(HostFont font)
         return new Rectangle(view.X + view.Width - margin - size, view.Y + margin, size, size);
     }
 
-    /// <summary>Draws the screen's ads; call after the world has been drawn, inside the frame.</summary>
-    public void Draw(AdScreen screen, ScreenLayout layout, int windowWidth, int windowHeight)
+    /// <summary>Draws the screen's ads; call after the world has been drawn, inside the frame. <paramref name="reward"/> says what a rewarded video gives.</summary>
+    public void Draw(AdScreen screen, ScreenLayout layout, int windowWidth, int windowHeight, string? reward)
     {
         var view = layout.View;
         if (view.IsEmpty)
@@ -50,7 +50,7 @@ internal sealed class AdOverlay(HostFont font)
                 DrawInterstitial(screen, view, windowWidth, windowHeight);
                 return;
             case FullScreenAd.Rewarded:
-                DrawRewarded(screen, view, windowWidth, windowHeight);
+                DrawRewarded(screen, view, windowWidth, windowHeight, reward);
                 return;
         }
 
@@ -105,7 +105,7 @@ internal sealed class AdOverlay(HostFont font)
         DrawClose(view, null, screen.CloseIn);
     }
 
-    private void DrawRewarded(AdScreen screen, ViewRect view, int windowWidth, int windowHeight)
+    private void DrawRewarded(AdScreen screen, ViewRect view, int windowWidth, int windowHeight, string? reward)
     {
         var u = view.Width / 100f;
         Raylib.DrawRectangle(0, 0, windowWidth, windowHeight, Screen);
@@ -128,6 +128,11 @@ internal sealed class AdOverlay(HostFont font)
         var bar = new Rectangle(frame.X, frame.Y + frame.Height + (2 * u), frame.Width, 1.6f * u);
         Raylib.DrawRectangleRec(bar, VideoStripe);
         Raylib.DrawRectangleRec(bar with { Width = bar.Width * screen.Watched }, Accent);
+
+        if (reward is not null)
+        {
+            Centred(reward, new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height * 0.535f)), 6 * u, Badge);
+        }
 
         // The countdown: a ring that empties towards the reward, with the seconds left inside.
         var ring = new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height * 0.66f));

@@ -38,8 +38,8 @@ internal sealed class HoldOverlay(HostFont font, HoldTexts texts)
         var centreX = view.X + (view.Width / 2f);
         if (hold == Hold.Paused)
         {
-            Centred(texts.Paused, new Vector2(centreX, view.Y + (view.Height * 0.42f)), 15 * u, Light);
-            Centred(texts.GoOn, new Vector2(centreX, view.Y + (view.Height * 0.52f)), 5.2f * u, Light);
+            Centred(texts.Paused, new Vector2(centreX, view.Y + (view.Height * 0.42f)), 15 * u, Light, 90 * u);
+            Centred(texts.GoOn, new Vector2(centreX, view.Y + (view.Height * 0.52f)), 5.2f * u, Light, 90 * u);
             return;
         }
 
@@ -47,11 +47,11 @@ internal sealed class HoldOverlay(HostFont font, HoldTexts texts)
         Raylib.DrawRectangleRounded(card, 0.18f, 12, CardEdge);
         var inner = new Rectangle(card.X + u, card.Y + u, card.Width - (2 * u), card.Height - (2 * u));
         Raylib.DrawRectangleRounded(inner, 0.18f, 12, Card);
-        Centred(texts.QuitQuestion, new Vector2(centreX, card.Y + (card.Height * 0.2f)), 8 * u, Ink);
-        Centred(texts.Saved, new Vector2(centreX, card.Y + (card.Height * 0.38f)), 4.8f * u, SoftInk);
+        Centred(texts.QuitQuestion, new Vector2(centreX, card.Y + (card.Height * 0.2f)), 8 * u, Ink, 76 * u);
+        Centred(texts.Saved, new Vector2(centreX, card.Y + (card.Height * 0.38f)), 4.8f * u, SoftInk, 76 * u);
         DrawButton(QuitButton(view), texts.Quit, QuitBack, u);
         DrawButton(StayButton(view), texts.Stay, StayBack, u);
-        Centred(texts.EscQuits, new Vector2(centreX, card.Y + (card.Height * 0.88f)), 4f * u, SoftInk);
+        Centred(texts.EscQuits, new Vector2(centreX, card.Y + (card.Height * 0.88f)), 4f * u, SoftInk, 76 * u);
     }
 
     private static Rectangle Button(ViewRect view, int index)
@@ -64,13 +64,19 @@ internal sealed class HoldOverlay(HostFont font, HoldTexts texts)
     private void DrawButton(Rectangle button, string text, RaylibColor back, float u)
     {
         Raylib.DrawRectangleRounded(button, 0.45f, 10, back);
-        Centred(text, new Vector2(button.X + (button.Width / 2f), button.Y + (button.Height / 2f)), 6.4f * u, Light);
+        Centred(text, new Vector2(button.X + (button.Width / 2f), button.Y + (button.Height / 2f)), 6.4f * u, Light, button.Width * 0.9f);
     }
 
-    private void Centred(string text, Vector2 centre, float size, RaylibColor color)
+    // Centred on a point, and made smaller where a language's words would run past the view's sides.
+    private void Centred(string text, Vector2 centre, float size, RaylibColor color, float maxWidth)
     {
-        var spacing = size * font.SpacingPerSize;
-        var measured = Raylib.MeasureTextEx(font.Font, text, size, spacing);
-        Raylib.DrawTextEx(font.Font, text, centre - (measured / 2f), size, spacing, color);
+        var measured = Raylib.MeasureTextEx(font.Font, text, size, size * font.SpacingPerSize);
+        if (measured.X > maxWidth && measured.X > 0f)
+        {
+            size *= maxWidth / measured.X;
+            measured = Raylib.MeasureTextEx(font.Font, text, size, size * font.SpacingPerSize);
+        }
+
+        Raylib.DrawTextEx(font.Font, text, centre - (measured / 2f), size, size * font.SpacingPerSize, color);
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Forkful.Ads;
 using Forkful.Engine;
+using Forkful.Game.Bridges;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
@@ -419,7 +421,11 @@ internal sealed class RaylibHost : IFrameView
         _painter.Draw(_world, layout.View);
         if (_session.Ads is { } ads)
         {
-            _overlay.Draw(ads.Screen, layout, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var screen = ads.Screen;
+            var reward = screen.InView == FullScreenAd.Rewarded
+                ? RewardText.For(_world.Find(ObjectNames.NotDestruct)?.GetComponent<ADS_Billing>()?.Target ?? "", _world.Device.Language)
+                : null;
+            _overlay.Draw(screen, layout, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), reward);
         }
 
         _holdOverlay.Draw(_hold.Hold, layout.View, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -1,5 +1,6 @@
 using Forkful.Engine;
 using Forkful.Game.Level;
+using Forkful.Game.Menus;
 using Forkful.Tests.Ads;
 using Forkful.Tests.Bridges;
 
@@ -37,5 +38,6 @@ public class MakerPageTests
         }
 
         Assert.Equal(SceneNames.Game, bridge.World.SceneName);
+        Assert.Equal(opened is null, bridge.World.Find(Note.ObjectName) is not null);
     }
 }

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Forkful.Engine;
+using Forkful.Game.Content.Art;
+using Forkful.Game.Level;
+
+namespace Forkful.Game.Menus;
+
+/// <summary>
+/// A short line of feedback where a tap would otherwise seem to do nothing ("not enough gems", a page that
+/// cannot be opened): shown in the player's language beside what was tapped, it drifts up a little, fades and
+/// removes itself. A new note takes the place of one still showing.
+/// </summary>
+public sealed class Note : Component
+{
+    /// <summary>The note's object name, one at a time.</summary>
+    public const string ObjectName = "note";
+
+    /// <summary>How long a note shows.</summary>
+    public const float Seconds = 2f;
+
+    /// <summary>The note's text size in world units.</summary>
+    public const float TextSize = 0.3f;
+
+    // Feedback draws over everything of the screen it sits on.
+    private const int DrawOrder = 100;
+    private const float Rise = 0.15f;
+    private const float FadeSeconds = 0.5f;
+
+    private float age;
+
+    /// <summary>Shows a note at a world point, in Russian on a Russian device and in English on all others.</summary>
+    public static GameObject Show(World world, Vector2 at, TextAlignment alignment, string english, string russian)
+    {
+        if (world.Find(ObjectName) is { } shown)
+        {
+            world.Destroy(shown);
+        }
+
+        var obj = world.CreateObject(ObjectName);
+        obj.Transform.Position = new Vector3(at, -3f);
+        var label = obj.AddComponent<TextLabel>();
+        label.Text = world.Device.Language == "Russian" ? russian : english;
+        label.FontSize = TextSize;
+        label.Color = ArtPalette.Ink;
+        label.Alignment = alignment;
+        label.Order = DrawOrder;
+        obj.AddComponent<Note>();
+        world.Destroy(obj, Seconds);
+        return obj;
+    }
+
+    /// <summary>"Not enough gems", under the gem count whose icon pulses; right-aligned so it stays on the screen.</summary>
+    public static void NotEnoughGems(World world)
+    {
+        var gem = world.Find(ObjectNames.GemIcon);
+        var y = gem is null ? 3.9f : gem.Transform.Position.Y - 0.5f;
+        Show(world, new Vector2(2.7f, y), TextAlignment.Right, "not enough gems", "не хватает кристаллов");
+    }
+
+    protected override void Update()
+    {
+        age += World.Time.DeltaTime;
+        Transform.SetLocalY(Transform.LocalPosition.Y + (Rise * World.Time.DeltaTime));
+        var label = GameObject.GetComponent<TextLabel>();
+        if (label is not null)
+        {
+            label.Color = label.Color with { A = Math.Clamp((Seconds - age) / FadeSeconds, 0f, 1f) };
+        }
+    }
+}
