@@ -306,7 +306,10 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
     // A name beside the save for a copy of it that no file has yet.
     private string AsideName(string what)
     {
+        // The name of a file kept aside tells the player when it happened: the real time, whatever clock the game runs on.
+#pragma warning disable RS0030
         var name = $"{TargetPath}.{what}-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+#pragma warning restore RS0030
         var candidate = name;
         for (var i = 2; RegularFile.KindOf(candidate, followLinks: false) != FileKind.Absent; i++)
         {

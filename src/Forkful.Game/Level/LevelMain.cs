@@ -33,7 +33,6 @@ public sealed partial class LevelMain : Component
     private GameObject? progress;
     private float prgstag;
     private int num_food;
-    private GameObject? Canvas;
     private GameObject? TimeCircle;
     private bool LevelStarted;
     private int stages;
@@ -75,7 +74,6 @@ public sealed partial class LevelMain : Component
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);
         progress = World.Find(ObjectNames.Progress);
         TimeCircle = World.Find(ObjectNames.TimeCircle);
-        Canvas = World.Find(ObjectNames.Canvas);
         boss_cirk = 0.5f;
         LevelStarted = false;
         SetTimerEnabled(false);

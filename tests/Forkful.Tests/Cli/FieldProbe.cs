@@ -16,7 +16,9 @@ internal sealed class FieldProbe : Component
     private readonly Vector3 offset = new(1.5f, -2f, 0.25f);
     private readonly Color tint = new(1f, 0.5f, 0f);
     private readonly int[] scores = [1, 2, 3];
+#pragma warning disable CA1805 // Written out: the reader must show a field that holds null.
     private readonly object? nothing = null;
+#pragma warning restore CA1805
 
     private DayOfWeek Day { get; } = DayOfWeek.Friday;
 

@@ -12,8 +12,6 @@ public static class FeedbackArt
     private const int FillWidth = 480;
     private const int FillHeight = 26;
 
-    private static readonly Color Ink = ArtPalette.Ink;
-
     /// <summary>A dark cocoa ribbon with gold trim and notched tails, so bright praise words pop on any plate.</summary>
     public static Sprite PraiseRibbon { get; } = new("fb-praise-ribbon", 640, 176, c =>
     {

@@ -125,7 +125,9 @@ public sealed class SavedValueTests : IDisposable
     public void A_file_moved_aside_never_takes_the_place_of_one_already_there()
     {
         // Whichever second the move falls in, its name and the next one are taken: by a link to nothing and by a file.
+#pragma warning disable RS0030 // The store names a file kept aside by the real time, so the test predicts it from the same.
         var now = DateTime.UtcNow;
+#pragma warning restore RS0030
         var taken = new List<string>();
         foreach (var at in new[] { now, now.AddSeconds(1) })
         {
