@@ -73,6 +73,10 @@ internal static class FeedbackContent
         var shadow = Label(world, "GTsdw", slider.Transform, "", new Vector2(size * 0.06f, 0.05f - (size * 0.08f)), size, new Color(0.1f, 0.04f, 0.02f, 0.8f), TextAlignment.Center, z: -0.01f);
         var text = Label(world, "GT", slider.Transform, "", new Vector2(0f, 0.05f), size, PraiseColors[0], TextAlignment.Center, z: -0.02f);
 
+        // The run's multiplier rises off the ribbon and has faded out as the praise goes, two seconds on.
+        var multiplier = Label(world, "t_praise_multiplier", slider.Transform, "×3", new Vector2(2.05f, 0.95f), 0.4f, Color.FromHex("#9c3812"), TextAlignment.Center, z: -0.02f);
+        multiplier.GameObject.AddComponent<TextUp>();
+
         var great = slider.AddComponent<GreatText>();
         great.GT = text.GameObject;
         great.GTsdw = shadow.GameObject;

@@ -5,6 +5,7 @@ using Forkful.Game.Content.Art;
 using Forkful.Game.Content.Audio;
 using Forkful.Game.Content.Effects;
 using Forkful.Game.Level;
+using Forkful.Game.Motion;
 using Forkful.Game.Plate;
 using static Forkful.Game.Content.SceneKit;
 
@@ -118,7 +119,7 @@ internal static class GameScene
     {
         // The crown sits on the next level's badge: the next level is a boss level.
         var crown = Node(world, "crown holder", canvas, new Vector3(2.1f, 3.45f, -1.5f));
-        Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, new Vector3(100f, 0f, 0f), new Vector2(0.75f, 0.5f));
+        Sprite(world, ObjectNames.Korona, crown.Transform, UiArt.Crown, new Vector3(100f, 0f, 0f), new Vector2(0.75f, 0.5f)).AddComponent<RotateZ_pingpong>().angle = 10f;
 
         // The gauge takes the timer ring's place: the rival's share in red, named above it, and the player's in blue, named below.
         // All hang under "boss_help", whose pivot is the gauge's centre, so its appear pulse swells them in place;
@@ -192,7 +193,10 @@ internal static class GameScene
     {
         var tutorial = Node(world, ObjectNames.Tutorial, null, new Vector3(999f, -1.2f, -2.5f));
         var hint = Node(world, "tutorial hint", tutorial.Transform, new Vector3(0.65f, -1.15f, 0f));
-        Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
+        var hand = Sprite(world, "tutorial hand", hint.Transform, UiArt.TutorialHand, new Vector3(-2.05f, 0.05f, 0f), new Vector2(0.55f, 0.55f));
+        var wave = hand.AddComponent<RotateZ_pingpong>();
+        wave.angle = 12f;
+        wave.speed = 45f;
         FixedLabel(world, "t_tutorial", hint.Transform, "Tap the tasty food!", new Vector2(0.25f, 0f), 0.32f, Ink).Translated("Жми на вкусную еду!");
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Forkful.Engine;
 using Forkful.Engine.Rendering;
+using Forkful.Game.Bridges;
 using Forkful.Game.Content.Art;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
@@ -47,12 +48,12 @@ internal static class MenuContent
         var slot = Node(world, "daily slot", menu, new Vector3(ColumnX, Rows[0], 0f)).Transform;
         var giftOrVideo = Node(world, ObjectNames.DailyGiftOrVideo, slot, Vector3.Zero).Transform;
         Action(world, ObjectNames.DailyGift, giftOrVideo, MenuArt.DailyGift, new Vector2(100f, 0f));
-        Action(world, ObjectNames.GemVideo, giftOrVideo, MenuArt.GemVideo, new Vector2(0f, 0f));
+        VideoMark(world, Action(world, ObjectNames.GemVideo, giftOrVideo, MenuArt.GemVideo, new Vector2(0f, 0f)).Transform);
 
         var tablets = Action(world, ObjectNames.BuyTablets, menu, MenuArt.BuyTablets, new Vector2(ColumnX, Rows[1]));
         FixedLabel(world, "t_tablet_pack", tablets.Transform, "+" + all_buttons.TabletPack, new Vector2(0.13f, -0.1f), 0.26f, Ink).Order = 1;
         PriceTag(world, tablets.Transform, all_buttons.TabletPrice, 0.6f);
-        Action(world, ObjectNames.TabletVideo, menu, MenuArt.TabletVideo, new Vector2(ColumnX, Rows[2]));
+        VideoMark(world, Action(world, ObjectNames.TabletVideo, menu, MenuArt.TabletVideo, new Vector2(ColumnX, Rows[2])).Transform);
         Action(world, ObjectNames.SkipLevel, menu, MenuArt.SkipLevel, new Vector2(ColumnX, Rows[3]));
 
         // The tester's buttons: faint studs, small but still easy to hit.
@@ -73,6 +74,13 @@ internal static class MenuContent
         button.Tag = Tags.Button;
         button.AddComponent<CircleCollider>().Radius = radius;
         return button;
+    }
+
+    /// <summary>The mark on a video button's top corner, in view while the ad mailbox's video mark is set.</summary>
+    public static void VideoMark(World world, Transform button)
+    {
+        var mark = Sprite(world, "video mark", button, MenuArt.VideoMark, new Vector3(0.28f, 0.28f, -0.03f), new Vector2(0.3f, 0.3f), order: 3);
+        mark.AddComponent<RewardedCheck>();
     }
 
     // A cream tag across the button's foot with the gem price.

@@ -165,7 +165,13 @@ internal static class ShopScene
         var strip = Sprite(world, "offer " + action, page, ShopArt.OfferStrip, new Vector3(0f, y, 0f), new Vector2(4.8f, 0.84f));
         strip.Tag = Tags.Button;
         strip.AddComponent<BoxCollider>().Size = new Vector2(4.75f, 0.8f);
-        Sprite(world, action, strip.Transform, icon, new Vector3(-1.95f, 0.01f, -0.01f), new Vector2(0.68f, 0.68f)).AddComponent<all_buttons>();
+        var button = Sprite(world, action, strip.Transform, icon, new Vector3(-1.95f, 0.01f, -0.01f), new Vector2(0.68f, 0.68f));
+        button.AddComponent<all_buttons>();
+        if (action is ObjectNames.TabletVideo or ObjectNames.GemVideo)
+        {
+            MenuContent.VideoMark(world, button.Transform);
+        }
+
         MenuLabels.Plain(world, "t_offer", strip.Transform, eng, rus, new Vector2(-1.45f, 0.02f), 0.3f, Ink, TextAlignment.Left).Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
         if (price > 0)
         {

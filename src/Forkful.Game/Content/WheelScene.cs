@@ -63,6 +63,12 @@ internal static class WheelScene
     {
         Turning(Sprite(world, "wheel rays", null, WheelArt.Rays, new Vector3(0f, WheelY, 20f), new Vector2(7.6f, 7.6f)), 0.05f);
         Turning(Sprite(world, "prize rays", null, WheelArt.Rays, new Vector3(0f, PrizeY, 20f), new Vector2(6.2f, 6.2f)), 0.05f);
+
+        // Two flares tumble by the prize, whichever it is.
+        foreach (var (x, y, size) in new[] { (1.35f, PrizeY + 1.05f, 0.7f), (-1.45f, PrizeY - 0.55f, 0.5f) })
+        {
+            Sprite(world, "prize flare", null, UiArt.Star, new Vector3(x, y, 10f), new Vector2(size, size)).AddComponent<RotateFlareHolder>();
+        }
         var bits = new (float X, float Y, float Turn)[]
         {
             (-2.25f, 2.9f, 10f), (2.3f, 2.1f, -30f), (-2.35f, -1.3f, 60f), (2.25f, -1.9f, 140f),

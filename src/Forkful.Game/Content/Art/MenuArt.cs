@@ -133,6 +133,14 @@ public static class MenuArt
         c.Circle(26, 26, 5, Color.White.WithAlpha(0.6f));
     });
 
+    /// <summary>The video mark on the video buttons: a small green badge with a white tick.</summary>
+    public static Sprite VideoMark { get; } = new("menu-video-mark", 64, 64, c =>
+    {
+        c.Circle(32, 34, 24, Paint.Solid(ArtPalette.Shadow).WithSoftness(4));
+        c.Circle(32, 32, 24, Outlined(Paint.Radial(Color.FromHex("#a8ec7a"), ArtPalette.GreenDark, 0.4f, 0.35f, 0.7f), 3));
+        c.Polyline([new(20, 33), new(29, 42), new(45, 23)], 6, Paint.Solid(White));
+    });
+
     private enum Face
     {
         Orange,
