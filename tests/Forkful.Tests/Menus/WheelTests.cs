@@ -350,6 +350,22 @@ public sealed class WheelTests
         Assert.Equal(7, icons);
     }
 
+    [Theory]
+    [InlineData(5, 42, "Gem", "t_gem")]
+    [InlineData(6, 100, "Tablets", "t_tablets")]
+    public void A_prize_on_a_full_count_keeps_it_full(int wheelLevel, int angle, string key, string label)
+    {
+        var seed = SeedStoppingAt(wheelLevel, angle);
+        var game = Wheel(wheelLevel, p => p.SetInt(key, int.MaxValue));
+        Spin(game);
+
+        game.World.Random.Reseed(seed);
+        game.Tap(0f, 0f);
+
+        Assert.Equal(int.MaxValue, game.World.Prefs.GetInt(key));
+        Assert.Equal("2147483647", game.Text(label));
+    }
+
     private static GameWorld Wheel(int wheelLevel, Action<Prefs>? presets = null, int seed = 1) =>
         MenuSteps.Open(SceneNames.Wheel, p =>
         {
