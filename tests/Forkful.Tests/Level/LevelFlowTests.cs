@@ -44,6 +44,28 @@ public class LevelFlowTests
         Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    public void Each_colour_step_eases_the_table_to_the_next_of_six_colours_and_after_the_sixth_back_to_the_first(int steps, int colour)
+    {
+        var game = new GameWorld();
+        for (var i = 0; i < steps; i++)
+        {
+            game.Controller.ColorUp();
+        }
+
+        game.Seconds(4f);
+        var expected = game.Controller.LevelColor[colour];
+        var background = game.World.MainCamera!.Background;
+        Assert.Equal(6, game.Controller.LevelColor.Length);
+        Assert.Equal(expected.R, background.R, 2);
+        Assert.Equal(expected.G, background.G, 2);
+        Assert.Equal(expected.B, background.B, 2);
+    }
+
     [Fact]
     public void The_game_writes_its_save_only_in_frames_that_change_a_key()
     {
