@@ -103,7 +103,8 @@ path, seconds, low = sys.argv[1], float(sys.argv[2]), int(sys.argv[3])
 end, seen, reads = time.time() + seconds, low, 0
 while time.time() < end:
     try:
-        level = json.load(open(path, encoding="utf-8")).get("Level", 0)
+        # No file yet reads as level 0; once there, a rename never lets it go missing.
+        level = json.load(open(path, encoding="utf-8")).get("Level", 0) if os.path.exists(path) else 0
     except (OSError, ValueError) as e:
         print(f"torn: {e}"); sys.exit()
     reads += 1

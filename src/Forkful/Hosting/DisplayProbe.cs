@@ -3,13 +3,31 @@ using System.Runtime.InteropServices;
 namespace Forkful.Hosting;
 
 /// <summary>
-/// Checks that a window can be opened before Raylib tries: on Linux its window layer speaks X11 only, and
-/// when no X display answers it crashes the process instead of failing.
+/// Makes sure an X display answers before Raylib opens its window: on Linux its window layer speaks X11 only,
+/// and when it cannot connect Raylib goes on without a graphics context and crashes the process. A busy display
+/// may turn a connection away for a moment, so the check tries a few times; the connection that answered is
+/// held open until the window is open, so the display is not left tearing down a client just as the window's
+/// own connection arrives. The X library stays loaded: the window layer loads the same one next.
 /// </summary>
-internal static unsafe class DisplayProbe
+internal sealed unsafe class DisplayProbe : IDisposable
 {
-    /// <summary>Why no window can be opened, or null when one can (or the platform cannot be probed).</summary>
-    public static string? WhyNoDisplay()
+    private const int Attempts = 5;
+    private const int PauseMilliseconds = 200;
+
+    private readonly delegate* unmanaged[Cdecl]<nint, int> _close;
+    private nint _connection;
+
+    private DisplayProbe(nint connection, delegate* unmanaged[Cdecl]<nint, int> close)
+    {
+        _connection = connection;
+        _close = close;
+    }
+
+    /// <summary>
+    /// Connects to the display the window will open on; throws <see cref="InvalidOperationException"/> saying why
+    /// no window can be opened. Returns null where there is nothing to check (other systems, no usable X library).
+    /// </summary>
+    public static DisplayProbe? Connect()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
@@ -19,33 +37,43 @@ internal static unsafe class DisplayProbe
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return "no X display: DISPLAY is not set";
+            throw new InvalidOperationException("cannot open a window (no X display: DISPLAY is not set)");
         }
 
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
         {
-            return "no X display: libX11 is not installed";
+            throw new InvalidOperationException("cannot open a window (no X display: libX11 is not installed)");
         }
 
-        try
+        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
         {
-            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
-            {
-                return null;
-            }
-
-            var connection = ((delegate* unmanaged[Cdecl]<byte*, nint>)open)(null);
-            if (connection == 0)
-            {
-                return $"no X display: {display} does not answer";
-            }
-
-            _ = ((delegate* unmanaged[Cdecl]<nint, int>)close)(connection);
             return null;
         }
-        finally
+
+        for (var attempt = 1; attempt <= Attempts; attempt++)
         {
-            NativeLibrary.Free(x11);
+            var connection = ((delegate* unmanaged[Cdecl]<byte*, nint>)open)(null);
+            if (connection != 0)
+            {
+                return new DisplayProbe(connection, (delegate* unmanaged[Cdecl]<nint, int>)close);
+            }
+
+            if (attempt < Attempts)
+            {
+                Thread.Sleep(PauseMilliseconds * attempt);
+            }
+        }
+
+        throw new InvalidOperationException($"cannot open a window (no X display: {display} does not answer)");
+    }
+
+    /// <summary>Closes the checking connection; call once the window is open (or has failed to).</summary>
+    public void Dispose()
+    {
+        if (_connection != 0)
+        {
+            _ = _close(_connection);
+            _connection = 0;
         }
     }
 }

@@ -143,11 +143,7 @@ internal sealed class RaylibHost : IFrameView
 
     private static RaylibHost Open(GameSession session, bool interactive)
     {
-        if (DisplayProbe.WhyNoDisplay() is { } problem)
-        {
-            throw new InvalidOperationException($"cannot open a window ({problem})");
-        }
-
+        using var display = DisplayProbe.Connect();
         RaylibLog.Install(session.World.Device.Log);
         AlsaLog.Install(session.World.Device.Log);
 

@@ -43,43 +43,61 @@ internal sealed unsafe partial class XRawPresses : IDisposable
             return null;
         }
 
+        nint display;
         try
         {
-            var display = XOpenDisplay(null);
-            if (display == 0)
-            {
-                log.Write("input: no X connection of our own; quick clicks rely on the window's own state");
-                return null;
-            }
-
-            int opcode, firstEvent, firstError, major = 2, minor = 2;
-            if (XQueryExtension(display, "XInputExtension", &opcode, &firstEvent, &firstError) == 0
-                || XIQueryVersion(display, &major, &minor) != 0)
-            {
-                _ = XCloseDisplay(display);
-                log.Write("input: the X server has no XInput2; quick clicks rely on the window's own state");
-                return null;
-            }
-
-            var root = XDefaultRootWindow(display);
-            var bits = stackalloc byte[4];
-            bits[XIRawButtonPress >> 3] |= 1 << (XIRawButtonPress & 7);
-            var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
-            if (XISelectEvents(display, root, &mask, 1) != 0)
-            {
-                _ = XCloseDisplay(display);
-                log.Write("input: raw button events could not be selected; quick clicks rely on the window's own state");
-                return null;
-            }
-
-            _ = XFlush(display);
-            return new XRawPresses(display, root, opcode);
+            display = XOpenDisplay(null);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            log.Write($"input: {e.Message.Split('\n')[0]}; quick clicks rely on the window's own state");
+            log.Write("input: libX11 could not be loaded; quick clicks rely on the window's own state");
             return null;
         }
+
+        if (display == 0)
+        {
+            log.Write("input: no X connection of our own; quick clicks rely on the window's own state");
+            return null;
+        }
+
+        try
+        {
+            if (Select(display) is { } opcode)
+            {
+                return new XRawPresses(display, XDefaultRootWindow(display), opcode);
+            }
+
+            log.Write("input: the X server gives no raw button events (XInput2); quick clicks rely on the window's own state");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            log.Write("input: libXi could not be loaded; quick clicks rely on the window's own state");
+        }
+
+        _ = XCloseDisplay(display);
+        return null;
+    }
+
+    // Selects raw button presses of every master device on the root window; the extension's opcode, or null.
+    private static int? Select(nint display)
+    {
+        int opcode, firstEvent, firstError, major = 2, minor = 2;
+        if (XQueryExtension(display, "XInputExtension", &opcode, &firstEvent, &firstError) == 0
+            || XIQueryVersion(display, &major, &minor) != 0)
+        {
+            return null;
+        }
+
+        var bits = stackalloc byte[4];
+        bits[XIRawButtonPress >> 3] |= 1 << (XIRawButtonPress & 7);
+        var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
+        if (XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) != 0)
+        {
+            return null;
+        }
+
+        _ = XFlush(display);
+        return opcode;
     }
 
     /// <summary>

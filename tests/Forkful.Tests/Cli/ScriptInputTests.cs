@@ -25,4 +25,21 @@ public class ScriptInputTests
 
         Assert.Equal(lines, string.Join('|', read));
     }
+
+    // A line that goes on and on ends the input once 64 times the limit is skipped: a device of zeros is no script.
+    [Theory]
+    [InlineData(100, "<long>|after")]
+    [InlineData(510, "<long>|after")]
+    [InlineData(600, "<long>")]
+    public void A_line_far_beyond_the_limit_ends_the_input(int length, string lines)
+    {
+        var input = new ScriptInput(new StringReader(new string('0', length) + "\nafter\n"), limit: 8);
+        var read = new List<string>();
+        while (input.Read() is { } line)
+        {
+            read.Add(line.TooLong ? "<long>" : line.Text);
+        }
+
+        Assert.Equal(lines, string.Join('|', read));
+    }
 }

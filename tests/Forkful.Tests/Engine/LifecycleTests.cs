@@ -85,7 +85,6 @@ public class LifecycleTests
     {
         var journal = new Journal();
         var world = Worlds.Empty();
-        var obj = world.CreateObject("many");
         for (var i = 0; i < count; i++)
         {
             Worlds.Add<Probe>(world, $"p{i}", journal);
@@ -99,7 +98,6 @@ public class LifecycleTests
         var expected = new[] { "first:update" }.Concat(Enumerable.Range(0, count).Select(i => $"p{i}:update"));
         Assert.Equal(expected, updates);
         Assert.Equal("first:start", journal.Lines[0]);
-        Assert.NotNull(obj);
     }
 
     [Fact]

@@ -55,14 +55,17 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(0.25f, true)]
-    [InlineData(0.55f, false)]
-    public void At_the_end_a_gauge_up_to_one_half_wins_and_won_or_lost_the_boss_layout_is_taken_down(float gauge, bool won)
+    [InlineData(5, 0.5f, true)]
+    [InlineData(5, 0.25f, true)]
+    [InlineData(5, 0.55f, false)]
+    [InlineData(10, 0.5f, true)]
+    [InlineData(15, 0.55f, false)]
+    public void At_the_end_a_gauge_up_to_one_half_wins_and_won_or_lost_the_boss_layout_is_taken_down(int level, float gauge, bool won)
     {
-        var game = BossLevel();
+        var game = StartedLevel(level);
         var opponent = game.World.Find(ObjectNames.Opponent)!;
-        for (var stage = 1; stage < 4; stage++)
+        opponent.GetComponent<Bot>()!.Enabled = false;
+        for (var stage = 1; stage < game.Controller.Stages; stage++)
         {
             game.ClearStage();
         }
@@ -74,7 +77,10 @@ public sealed class BossTests
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.StageUp);
 
         Assert.Contains(won ? "WIN :1" : "WIN :0", game.Log.TakeLines());
-        Assert.Equal(won ? 6 : 5, game.World.Prefs.GetInt(PrefKeys.Level));
+        Assert.Equal(won ? level + 1 : level, game.World.Prefs.GetInt(PrefKeys.Level));
+
+        // A lost boss level is a defeat like any other: its countdown to the results runs.
+        Assert.Equal(!won, game.Controller.DefeatCountdownState.Running);
         Assert.Equal(0, game.Controller.LvlType);
         Assert.Equal(100f, game.LocalPosition(ObjectNames.BossHelp).Y);
         Assert.Equal(0f, game.LocalPosition(ObjectNames.GemIcon).Y);

@@ -120,6 +120,25 @@ public class CatalogueTests
         Assert.All(Pieces(plate), name => Assert.NotEqual("water", name[..^"(Clone)".Length]));
     }
 
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(47, 2)]
+    [InlineData(73, 3)]
+    public void A_generated_level_is_won_on_clearing_exactly_the_plates_it_drew(int level, int seed)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level), seed);
+        game.TapTable();
+        var stages = game.Controller.Stages;
+        for (var plate = 1; plate < stages; plate++)
+        {
+            game.ClearStage();
+            Assert.Equal(level, game.World.Prefs.GetInt(PrefKeys.Level));
+        }
+
+        game.ClearStage();
+        Assert.Equal(level + 1, game.World.Prefs.GetInt(PrefKeys.Level));
+    }
+
     private static IEnumerable<string> Pieces(Tarelka plate)
     {
         for (var h = 0; h < plate.Transform.ChildCount; h++)

@@ -1,5 +1,7 @@
 using Forkful.Engine;
+using Forkful.Game.Content;
 using Forkful.Game.Level;
+using Forkful.Tests.Engine.Storage;
 
 namespace Forkful.Tests.Level;
 
@@ -40,6 +42,65 @@ public class LevelFlowTests
         Assert.Equal(int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture), game.World.Prefs.GetInt(PrefKeys.Level));
         Assert.Equal("0", game.Text(ObjectNames.GemLabel));
         Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    public void Each_colour_step_eases_the_table_to_the_next_of_six_colours_and_after_the_sixth_back_to_the_first(int steps, int colour)
+    {
+        var game = new GameWorld();
+        for (var i = 0; i < steps; i++)
+        {
+            game.Controller.ColorUp();
+        }
+
+        game.Seconds(4f);
+        var expected = game.Controller.LevelColor[colour];
+        var background = game.World.MainCamera!.Background;
+        Assert.Equal(6, game.Controller.LevelColor.Length);
+        Assert.Equal(expected.R, background.R, 2);
+        Assert.Equal(expected.G, background.G, 2);
+        Assert.Equal(expected.B, background.B, 2);
+    }
+
+    [Fact]
+    public void The_game_writes_its_save_only_in_frames_that_change_a_key()
+    {
+        var store = new FlakyStore();
+        var world = new World(new WorldOptions
+        {
+            Seed = 1,
+            PrefsStore = store,
+            Device = new Device("English", new SimulatedClock(new DateTime(2026, 3, 7, 12, 0, 0, DateTimeKind.Local)), null, new GameLog()),
+        });
+        store.ClockOf = world;
+        GameContent.Register(world);
+        world.LoadFirstScene(GameContent.FirstScene);
+        for (var i = 0; i < 10; i++)
+        {
+            world.Frame(GameWorld.Dt);
+        }
+
+        // The first start writes its defaults; the first screen and a level in play then change nothing until a tap or a bite.
+        var writes = store.Tries.Count;
+        for (var i = 0; i < 240; i++)
+        {
+            world.Frame(GameWorld.Dt);
+        }
+
+        Assert.Equal(writes, store.Tries.Count);
+        world.Input.Press(world.MainCamera!.WorldToScreen(new System.Numerics.Vector3(0f, -4.6f, 0f), world.Input.ViewSize));
+        world.Frame(GameWorld.Dt);
+        writes = store.Tries.Count;
+        for (var i = 0; i < 120; i++)
+        {
+            world.Frame(GameWorld.Dt);
+        }
+
+        Assert.Equal(writes, store.Tries.Count);
     }
 
     [Fact]

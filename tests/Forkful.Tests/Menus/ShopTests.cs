@@ -43,12 +43,26 @@ public sealed class ShopTests
         }
     }
 
+    // Skin n costs 0, 100, 200, 350, 500, 800 gems for n = 1 to 6, hands and forks alike.
+    [Theory]
+    [InlineData("1", 0)]
+    [InlineData("2", 100)]
+    [InlineData("3", 200)]
+    [InlineData("4", 350)]
+    [InlineData("5", 500)]
+    [InlineData("6", 800)]
+    [InlineData("101", 0)]
+    [InlineData("102", 100)]
+    [InlineData("104", 350)]
+    [InlineData("106", 800)]
+    public void Each_skin_has_its_price(string name, int price) => Assert.Equal(price, PriceOf(name));
+
     [Theory]
     [InlineData("3", "CurHand", "hh3", "1", 1)]
     [InlineData("103", "CurVilka", "vh3", "101", 2)]
     public void Buying_with_exactly_the_price_wears_the_skin_and_leaves_no_gems(string name, string current, string owned, string previous, int code)
     {
-        var price = PriceOf(name);
+        const int price = 200;
         var game = MenuSteps.Open(SceneNames.Shop, p => p.SetInt("Gem", price));
         var sounds = game.World.Audio.PlayCount;
 
@@ -73,7 +87,7 @@ public sealed class ShopTests
     [InlineData("103", "101", 2)]
     public void One_gem_short_changes_no_saved_key_and_pulses_the_price_tag_and_gem_but_still_posts_the_code(string name, string worn, int code)
     {
-        var price = PriceOf(name);
+        const int price = 200;
         var game = MenuSteps.Open(SceneNames.Shop, p => p.SetInt("Gem", price - 1));
         var before = Snapshot(game);
         var tagY = TagOf(game, name).Transform.Position.Y;
@@ -240,7 +254,7 @@ public sealed class ShopTests
     {
         var game = MenuSteps.Open(SceneNames.Shop, p =>
         {
-            p.SetInt("Gem", all_buttons.TabletPrice);
+            p.SetInt("Gem", 15);
             p.SetInt("Tablets", 1);
         });
         game.TapOn("b_other");
@@ -249,9 +263,9 @@ public sealed class ShopTests
         game.Frames(1);
 
         Assert.Equal(0, game.World.Prefs.GetInt("Gem"));
-        Assert.Equal(1 + all_buttons.TabletPack, game.World.Prefs.GetInt("Tablets"));
+        Assert.Equal(3, game.World.Prefs.GetInt("Tablets"));
         Assert.Equal("0", game.Text("t_gem"));
-        Assert.Equal((1 + all_buttons.TabletPack).ToString(), game.Text("t_tablets"));
+        Assert.Equal("3", game.Text("t_tablets"));
     }
 
     private static int PriceOf(string name)

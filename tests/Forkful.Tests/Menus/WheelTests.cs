@@ -55,6 +55,68 @@ public sealed class WheelTests
         Assert.Equal("50", game.Text("t_gem"));
     }
 
+    // A first stop in the hand sector (45–90) or the fork sector (270–315) is drawn again, once for each sector.
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("hand, then plain")]
+    [InlineData("fork, then plain")]
+    [InlineData("hand, then fork")]
+    public void An_unsteered_wheel_draws_its_stop_again_out_of_each_skin_sector_once(string draws)
+    {
+        static bool Hand(float a) => a > 45f && a < 90f;
+        static bool Fork(float a) => a > 270f && a < 315f;
+        for (var seed = 1; seed < 5000; seed++)
+        {
+            var random = new GameRandom(seed);
+            var (first, second, third) = (random.Range(0.01f, 314f), random.Range(0.01f, 314f), random.Range(0.01f, 314f));
+            var expected = draws switch
+            {
+                "plain" when !Hand(first) && !Fork(first) => first,
+                "hand, then plain" when Hand(first) && !Fork(second) => second,
+                "fork, then plain" when Fork(first) => second,
+                "hand, then fork" when Hand(first) && Fork(second) => third,
+                _ => float.NaN,
+            };
+            if (float.IsNaN(expected))
+            {
+                continue;
+            }
+
+            var game = Wheel(7);
+            game.World.Random.Reseed(seed);
+            Ruletka(game).LevelBonus();
+            Assert.Equal(expected, StopAngle(game), 2);
+            return;
+        }
+
+        Assert.Fail("no seed gives " + draws);
+    }
+
+    [Theory]
+    [InlineData(true, "CurHand")]
+    [InlineData(false, "CurVilka")]
+    public void An_unsteered_skin_prize_is_any_skin_from_2_to_the_last(bool hand, string key)
+    {
+        var game = Wheel(7);
+        var won = new SortedSet<int>();
+        for (var seed = 1; seed <= 80; seed++)
+        {
+            game.World.Random.Reseed(seed);
+            if (hand)
+            {
+                Ruletka(game).SkinApplyHand(0);
+            }
+            else
+            {
+                Ruletka(game).SkinApplyVilka(0);
+            }
+
+            won.Add(game.World.Prefs.GetInt(key));
+        }
+
+        Assert.Equal([2, 3, 4, 5, 6], won);
+    }
+
     [Fact]
     public void An_untouched_wheel_stops_4_seconds_into_the_spin_and_pays_the_sector_under_the_pointer()
     {
@@ -286,6 +348,22 @@ public sealed class WheelTests
 
         Assert.Equal(5, numbers);
         Assert.Equal(7, icons);
+    }
+
+    [Theory]
+    [InlineData(5, 42, "Gem", "t_gem")]
+    [InlineData(6, 100, "Tablets", "t_tablets")]
+    public void A_prize_on_a_full_count_keeps_it_full(int wheelLevel, int angle, string key, string label)
+    {
+        var seed = SeedStoppingAt(wheelLevel, angle);
+        var game = Wheel(wheelLevel, p => p.SetInt(key, int.MaxValue));
+        Spin(game);
+
+        game.World.Random.Reseed(seed);
+        game.Tap(0f, 0f);
+
+        Assert.Equal(int.MaxValue, game.World.Prefs.GetInt(key));
+        Assert.Equal("2147483647", game.Text(label));
     }
 
     private static GameWorld Wheel(int wheelLevel, Action<Prefs>? presets = null, int seed = 1) =>

@@ -97,6 +97,34 @@ public class PlateTests
         Assert.False(badPiece.Exists());
     }
 
+    [Fact]
+    public void Each_piece_is_laid_a_thousandth_nearer_the_camera_than_the_one_before()
+    {
+        var (game, _) = PlateWithFood(0, 1, 2, 3);
+        game.Controller.InstantiateTarelka(0f);
+        game.Frames(1);
+        var good = game.World.Find(ObjectNames.HolderInPlay)!.Transform;
+        var first = good.GetChild(0).Position.Z;
+        Assert.Equal([0f, -0.001f, -0.002f, -0.003f], Enumerable.Range(0, 4).Select(i => MathF.Round(good.GetChild(i).Position.Z - first, 4)));
+    }
+
+    [Fact]
+    public void The_places_are_shuffled_for_every_plate()
+    {
+        var used = new HashSet<(float, float)>();
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var (game, _) = PlateWithFood(0);
+            game.World.Random.Reseed(seed);
+            game.Controller.InstantiateTarelka(0f);
+            game.Frames(1);
+            var piece = game.World.Find(ObjectNames.HolderInPlay)!.Transform.GetChild(0);
+            used.Add((MathF.Round(piece.LocalPosition.X, 3), MathF.Round(piece.LocalPosition.Y, 3)));
+        }
+
+        Assert.True(used.Count > 2, "the one piece kept to " + used.Count + " places");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
