@@ -2,7 +2,7 @@ using Forkful.Engine;
 
 namespace Forkful.Tests.Engine;
 
-/// <summary>Message receivers declared on a base class: one overridden below, one that returns a value.</summary>
+/// <summary>Message receivers declared on a base class: one overridden below, two that return a value.</summary>
 public class BaseReceiver : Component
 {
     public List<string> Heard { get; } = [];
@@ -13,5 +13,11 @@ public class BaseReceiver : Component
     {
         Heard.Add($"count {n}");
         return n;
+    }
+
+    public bool Ready()
+    {
+        Heard.Add("ready");
+        return true;
     }
 }

@@ -58,13 +58,14 @@ public class MessageTests
         var receiver = world.CreateObject("o").AddComponent<Receiver>();
 
         receiver.GameObject.BroadcastMessage("Hit");
+        receiver.GameObject.BroadcastMessage("Ready");
         receiver.GameObject.BroadcastMessage("Count", 4);
         receiver.GameObject.BroadcastMessage("Take", 7);
         receiver.GameObject.BroadcastMessage("Take", "text");
         receiver.GameObject.BroadcastMessage("Whole", 2.75f);
         receiver.GameObject.BroadcastMessage("Whole", -1.5d);
 
-        Assert.Equal(["own hit", "count 4", "took 7", "took text", "whole 2", "whole -1"], receiver.Heard);
+        Assert.Equal(["own hit", "ready", "count 4", "took 7", "took text", "whole 2", "whole -1"], receiver.Heard);
     }
 
     [Fact]
@@ -91,5 +92,37 @@ public class MessageTests
 
         Assert.Equal(["probe:awake", "probe:ping", "probe:ping"], probe.Journal.Lines);
         Assert.Equal(2, root.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_component_already_removed_hears_nothing_from_a_broadcast_sent_while_its_object_goes()
+    {
+        var journal = new Journal();
+        var world = Worlds.Empty();
+        var box = world.CreateObject("box");
+        foreach (var label in new[] { "first", "sayer", "last" })
+        {
+            var probe = label == "sayer" ? box.AddComponent<Farewell>() : box.AddComponent<Probe>();
+            probe.Journal = journal;
+            probe.Label = label;
+        }
+
+        world.Destroy(box);
+        world.Frame(Worlds.Dt);
+
+        // The object's components go in order: the first is gone, the sayer is going, the last still hears.
+        Assert.Equal(
+            ["first:destroy", "last:ping", "last:speed 1", "sayer:destroy", "last:destroy"],
+            journal.Lines.Where(l => l.Contains("destroy", StringComparison.Ordinal) || l.Contains("ping", StringComparison.Ordinal) || l.Contains("speed", StringComparison.Ordinal)));
+    }
+
+    private sealed class Farewell : Probe
+    {
+        protected internal override void OnDestroy()
+        {
+            GameObject.BroadcastMessage("Ping");
+            GameObject.BroadcastMessage("Speed", 1f);
+            base.OnDestroy();
+        }
     }
 }

@@ -21,6 +21,8 @@ public class CopyFieldKindsTests
         holder.Own = ownList;
         holder.OwnObjects = ownObjects;
         holder.Targets = [template, outside];
+        var untyped = new System.Collections.ArrayList { template };
+        holder.Loose = untyped;
         holder.Numbers = null;
         holder.Nothing = null;
 
@@ -35,6 +37,7 @@ public class CopyFieldKindsTests
         Assert.Null(copy.Nothing);
         Assert.Same(ownList, copy.Own);
         Assert.Same(ownObjects, copy.OwnObjects);
+        Assert.Same(untyped, copy.Loose);
 
         Assert.NotSame(holder.Targets, copy.Targets);
         Assert.Equal([copy.GameObject, outside], copy.Targets);
@@ -90,6 +93,7 @@ public class CopyFieldKindsTests
         public ObjectList? OwnObjects;
         public List<GameObject> Targets = [];
         public int Counter;
+        public object? Loose;
     }
 
     private sealed class NamedList : List<int>;
