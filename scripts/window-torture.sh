@@ -131,13 +131,38 @@ quick_click() {
     xdotool click 1
 }
 
-# Waits for the game to end by itself; sets $code (empty when it is still running after 15 s).
-await_exit() {
-    code=''
+# Waits for the game to end by itself and checks it ended with exit code 0 within 15 s.
+exited() {
+    local code=''
     for _ in $(seq 1 150); do
         kill -0 "$game_pid" 2>/dev/null || { wait "$game_pid"; code=$?; game_pid=''; break; }
         sleep 0.1
     done
+    if [ -z "$code" ]; then
+        fail "$1: the game is still running 15 s later"
+    else
+        [ "$code" -eq 0 ] && pass "$1: exit code 0" || fail "$1: exit code $code"
+    fi
+}
+
+# Checks the save file is whole and holds the keys given as JSON: at least those numbers ("least"), or exactly them.
+check_save() {
+    local label=$1 mode=$2 want=$3 verdict
+    verdict=$(python3 - "$save" "$mode" "$want" <<'PY'
+import json, sys
+try:
+    data = json.load(open(sys.argv[1], encoding="utf-8"))
+except (OSError, ValueError) as e:
+    print(f"unreadable ({e})"); sys.exit()
+if not isinstance(data, dict) or any(isinstance(v, bool) or not isinstance(v, (int, str)) for v in data.values()):
+    print(f"not a flat object of numbers and texts: {data!r}"); sys.exit()
+least, want = sys.argv[2] == "least", json.loads(sys.argv[3])
+wrong = [f"{k}={data.get(k)!r}" for k, v in want.items()
+         if not (isinstance(data.get(k), int) and (data[k] >= v if least else data[k] == v))]
+print(f"missing or wrong: {', '.join(wrong)}" if wrong else "ok " + json.dumps(data, sort_keys=True))
+PY
+)
+    case "$verdict" in ok*) pass "$label: $verdict" ;; *) fail "$label: $verdict" ;; esac
 }
 
 step() {
@@ -244,28 +269,9 @@ for _ in $(seq 1 8); do
 done
 [ "$screen" = level ] && pass "a level is in play before closing" || fail "a level is in play before closing (screen: $screen)"
 wmctrl -ic "$wid"
-await_exit
-if [ -z "$code" ]; then
-    fail "closed by the window manager: the game is still running 15 s later"
-else
-    [ "$code" -eq 0 ] && pass "closed by the window manager: exit code 0" || fail "closed by the window manager: exit code $code"
-fi
-
-verdict=$(python3 - "$save" <<'PY'
-import json, sys
-try:
-    data = json.load(open(sys.argv[1], encoding="utf-8"))
-except (OSError, ValueError) as e:
-    print(f"unreadable ({e})"); sys.exit()
-if not isinstance(data, dict) or any(isinstance(v, bool) or not isinstance(v, (int, str)) for v in data.values()):
-    print(f"not a flat object of numbers and texts: {data!r}"); sys.exit()
+exited "closed by the window manager"
 # What a first start saves: the level and five-level strip, the hand and fork worn and owned.
-want = {"Level": 1, "LevelS": 1, "CurHand": 1, "CurVilka": 1, "hh1": 1, "vh1": 1}
-short = [f"{k}={data.get(k)!r}" for k, least in want.items() if not (isinstance(data.get(k), int) and data[k] >= least)]
-print(f"missing or low: {', '.join(short)}" if short else "ok " + json.dumps(data, sort_keys=True))
-PY
-)
-case "$verdict" in ok*) pass "save file: $verdict" ;; *) fail "save file: $verdict" ;; esac
+check_save "save file" least '{"Level": 1, "LevelS": 1, "CurHand": 1, "CurVilka": 1, "hh1": 1, "vh1": 1}'
 
 # 8. A second run with gems to spend, on unheld clicks and Esc alone.
 python3 - "$save" <<'PY'
@@ -292,26 +298,12 @@ sleep 0.5
 picture "Esc on the first screen"
 [ "$screen" = held ] && pass "Esc on the first screen asks before quitting" || fail "Esc on the first screen asks before quitting (screen: $screen)"
 xdotool key Escape
-await_exit
-if [ -z "$code" ]; then
-    fail "Esc Esc: the game is still running 15 s later"
-else
-    [ "$code" -eq 0 ] && pass "Esc Esc: exit code 0" || fail "Esc Esc: exit code $code"
-fi
-verdict=$(python3 - "$save" <<'PY'
-import json, sys
-try:
-    data = json.load(open(sys.argv[1], encoding="utf-8"))
-except (OSError, ValueError) as e:
-    print(f"unreadable ({e})"); sys.exit()
-want = {"Gem": 50, "hh2": 1, "CurHand": 2}
-wrong = [f"{k}={data.get(k)!r}" for k, v in want.items() if data.get(k) != v]
-print(f"not the purchase: {', '.join(wrong)}" if wrong else "ok " + json.dumps(data, sort_keys=True))
-PY
-)
-case "$verdict" in ok*) pass "save after an unheld click bought hand 2: $verdict" ;; *) fail "save after an unheld click bought hand 2: $verdict" ;; esac
+exited "Esc Esc"
+check_save "save after an unheld click bought hand 2" exact '{"Gem": 50, "hh2": 1, "CurHand": 2}'
 
-log="$work/data/forkful/forkful.log"
+
+# The log lies beside the save given with --save.
+log="$work/forkful.log"
 if [ ! -s "$log" ] && [ ! -s "$work/stderr.log" ]; then
     pass "log: nothing written"
 elif grep -HinE 'exception|unhandled|   at ' "$log" "$work/stderr.log" 2>/dev/null; then

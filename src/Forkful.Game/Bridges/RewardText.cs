@@ -17,7 +17,7 @@ public static class RewardText
             "Tablets" => russian ? $"Награда: {tablets} таблетка" : $"Reward: {tablets} tablet",
 
             // The skip is granted when the button is tapped; the video only says so.
-            "NexLevel" => russian ? "Уровень пропущен: вперёд, к следующему" : "Level skipped: on to the next one",
+            "NexLevel" => russian ? "Уровень пропущен" : "Level skipped",
             _ => null,
         };
     }

@@ -131,7 +131,10 @@ internal sealed class AdOverlay(HostFont font)
 
         if (reward is not null)
         {
-            Centred(reward, new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height * 0.535f)), 6 * u, Badge);
+            // As large as fits across the video's frame, whatever the language.
+            var size = 6 * u;
+            var width = Raylib.MeasureTextEx(font.Font, reward, size, size * font.SpacingPerSize).X;
+            Centred(reward, new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height * 0.535f)), width > frame.Width ? size * frame.Width / width : size, Badge);
         }
 
         // The countdown: a ring that empties towards the reward, with the seconds left inside.
