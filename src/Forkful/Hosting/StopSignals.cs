@@ -32,11 +32,8 @@ internal sealed class StopSignals : IDisposable
     /// <summary>Cancelled when a stop signal has come.</summary>
     public CancellationToken Token => _stop.Token;
 
-    /// <summary>The name of the signal that asked to stop ("SIGTERM"), or null.</summary>
-    public string? Received => Volatile.Read(ref _received);
-
-    /// <summary>The log line that says why the game stopped, or null when no signal came.</summary>
-    public string? LogLine => Received is { } name ? $"{name}: saving and quitting" : null;
+    /// <summary>The log line that says why the game stopped ("SIGTERM: saving and quitting"), or null when no signal came.</summary>
+    public string? LogLine => Volatile.Read(ref _received) is { } name ? $"{name}: saving and quitting" : null;
 
     /// <summary>Stops listening; later signals have their default effect again.</summary>
     public void Dispose()

@@ -17,6 +17,9 @@ internal sealed class ScriptCommands(GameSession session, IFrameView? view, Game
 
     private readonly World _world = session.World;
 
+    /// <summary>Cancelled when the run must stop: a long <c>frames</c> ends early rather than hold the stop up.</summary>
+    public CancellationToken Stop { get; set; }
+
     /// <summary>The answer to the command whose words are given (the first is the command's name).</summary>
     public string Execute(IReadOnlyList<string> words) => words[0] switch
     {
@@ -60,7 +63,7 @@ internal sealed class ScriptCommands(GameSession session, IFrameView? view, Game
             throw new ScriptException($"frames takes a frame time in seconds above 0, not '{args[1]}'");
         }
 
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !Stop.IsCancellationRequested; i++)
         {
             Step(dt);
         }

@@ -27,9 +27,6 @@ internal sealed class ScriptInput(TextReader reader, int limit = ScriptInput.Def
     private long _skipped;
     private bool _ended;
 
-    /// <summary>The longest line kept.</summary>
-    public int Limit => limit;
-
     /// <summary>The next line, or null at the end of the input.</summary>
     public ScriptLine? Read()
     {

@@ -76,6 +76,7 @@ internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHo
     public int Run(TextReader input, TextWriter output, CancellationToken stop = default)
     {
         var failed = false;
+        _commands.Stop = stop;
         using var lines = new ScriptLines(new ScriptInput(input));
         while (!stop.IsCancellationRequested && lines.Next(stop) is { } line)
         {

@@ -65,6 +65,20 @@ public class ScriptStreamsTests
         Assert.Equal(4, world.Prefs.GetInt("best"));
     }
 
+    [Fact]
+    public void A_stop_during_a_long_frames_command_ends_it_early()
+    {
+        using var stop = new CancellationTokenSource();
+        var world = ScriptWorld.Build();
+        world.Find("Plate")!.AddComponent<StopAfterFrames>().Stop = stop;
+
+        var (code, lines) = ScriptWorld.Run(GameSession.Around(world), "frames 1000000\nscene", stop.Token);
+
+        Assert.Equal(0, code);
+        Assert.Equal(["\"ok\""], lines);
+        Assert.Equal(3, world.Time.FrameCount);
+    }
+
     /// <summary>The same line for ever.</summary>
     private sealed class EndlessReader(string line) : TextReader
     {

@@ -44,10 +44,13 @@ internal static class ScriptWorld
     }
 
     /// <summary>Runs a script (lines joined by newlines) on the session; the exit code and the answer lines.</summary>
-    public static (int Code, string[] Lines) Run(GameSession session, string script, GameHooks? hooks = null)
+    public static (int Code, string[] Lines) Run(GameSession session, string script, GameHooks? hooks = null) => Run(session, script, default, hooks);
+
+    /// <summary>The same with a stop that the test may cancel while the script runs.</summary>
+    public static (int Code, string[] Lines) Run(GameSession session, string script, CancellationToken stop, GameHooks? hooks = null)
     {
         var output = new StringWriter { NewLine = "\n" };
-        var code = new ScriptRunner(session, null, hooks ?? GameHooks.None).Run(new StringReader(script), output);
+        var code = new ScriptRunner(session, null, hooks ?? GameHooks.None).Run(new StringReader(script), output, stop);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
