@@ -95,7 +95,7 @@ public sealed class WheelTests
     [Theory]
     [InlineData(true, "CurHand")]
     [InlineData(false, "CurVilka")]
-    public void An_unsteered_skin_prize_is_any_skin_from_2_to_the_last(bool hand, string key)
+    public void An_unsteered_skin_prize_is_any_skin_from_2_to_the_last_and_shows_its_picture(bool hand, string key)
     {
         var game = Wheel(7);
         var won = new SortedSet<int>();
@@ -111,7 +111,10 @@ public sealed class WheelTests
                 Ruletka(game).SkinApplyVilka(0);
             }
 
-            won.Add(game.World.Prefs.GetInt(key));
+            var skin = game.World.Prefs.GetInt(key);
+            won.Add(skin);
+            var picture = game.World.Find(hand ? "100-hand" : "200-vilka")!.GetComponent<SpriteRenderer>()!.Sprite;
+            Assert.Same((hand ? SkinArt.HandPictures : SkinArt.ForkPictures)[skin], picture);
         }
 
         Assert.Equal([2, 3, 4, 5, 6], won);

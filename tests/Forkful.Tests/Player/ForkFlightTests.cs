@@ -7,11 +7,11 @@ using Forkful.Tests.Engine;
 namespace Forkful.Tests.Player;
 
 /// <summary>
-/// How the fork leans in each step of a throw, one frame at a time: back at 100° a second on the way out, held at
+/// One throw of the fork, frame by frame. How it leans in each step: back at 100° a second on the way out, held at
 /// −30° (unless it already leans past −100°); forward at 300° a second with the food, held at 50° (unless past
 /// 100°); on the way home a forward lean keeps turning at 120° a second and a small backward one snaps upright.
 /// </summary>
-public sealed class ForkTiltTests
+public sealed class ForkFlightTests
 {
     [Theory]
     [InlineData(1, 0f, -1.667f)]
@@ -41,6 +41,25 @@ public sealed class ForkTiltTests
         Assert.Equal(step, flight.Step);
         var z = point.LocalEulerAngles.Z;
         Assert.Equal(after, z > 180f ? z - 360f : z, 2);
+    }
+
+    [Fact]
+    public void A_flight_ended_mid_air_stops_flying_moving_and_taking_targets_at_once()
+    {
+        var (world, point, flight) = Throw();
+        world.Frame(Worlds.Dt);
+        world.Frame(Worlds.Dt);
+        var at = point.Position;
+
+        flight.Remove();
+        Assert.False(flight.Flying);
+        Assert.Null(vilka.FlyingOn(point.GameObject));
+        flight.ToTarget(world.CreateObject("another"));
+        Assert.Equal("food", flight.go!.Name);
+
+        world.Frame(Worlds.Dt);
+        Assert.Equal(at, point.Position);
+        Assert.Empty(point.GameObject.Components.OfType<vilka>());
     }
 
     // A player at the origin: the fork rests at m1 (0, −3), the mouth m2 is at (0, 6), the food at (0, 2): every leg
