@@ -1,34 +1,50 @@
 #!/usr/bin/env bash
-# Measures the game side by side with the bare Raylib program (benchmarks/Forkful.Reference) and prints one table.
-# Usage: benchmarks/run.sh            (RUNS=5 runs of every figure; RUNS, LEAD_FRAMES and EXTRA_FRAMES may be set)
-# Needs: dotnet, Xvfb, python3, taskset, GNU time (/usr/bin/time; Debian: apt-get install -y time xvfb).
+# Measures the game side by side with the bare Raylib program (benchmarks/Forkful.Reference) and an empty window with
+# the game's flags (benchmarks/Forkful.Floor), and prints one table, then the frame intervals of paced play.
+# Usage: benchmarks/run.sh            (RUNS=5 runs of every figure; RUNS, FRAME_RUNS, LEAD_FRAMES, EXTRA_FRAMES,
+#                                      IDLE_FRAMES, PLAY_FRAMES may be set)
+#        BASELINE_REV=<git revision> benchmarks/run.sh   also builds that revision and measures it by turns beside this one
+# Needs: dotnet, Xvfb, python3, taskset, xdotool, GNU time (/usr/bin/time; Debian: apt-get install -y time xvfb xdotool).
 set -euo pipefail
 
 RUNS=${RUNS:-5}
 # Frame cost is the CPU of LEAD_FRAMES + EXTRA_FRAMES frames minus that of LEAD_FRAMES, over EXTRA_FRAMES: start-up cancels out.
-LEAD_FRAMES=${LEAD_FRAMES:-240}
-EXTRA_FRAMES=${EXTRA_FRAMES:-900}
+FRAME_RUNS=${FRAME_RUNS:-3}
+LEAD_FRAMES=${LEAD_FRAMES:-120}
+EXTRA_FRAMES=${EXTRA_FRAMES:-480}
+# Idle first screen: CPU of the paced window over IDLE_FRAMES frames beyond the first LEAD_FRAMES, per second shown.
+IDLE_FRAMES=${IDLE_FRAMES:-300}
+# Paced play: 6000 frames of automatic play are 14 levels with two prize-wheel visits and two Shop visits (seed 1).
+PLAY_FRAMES=${PLAY_FRAMES:-6000}
+BASELINE_REV=${BASELINE_REV:-}
 SEED=1
+# The game bakes its sprites for the largest view the screen can show, so the screen is the usual one, and a second,
+# tall enough for a 1080×1920 window, serves only the frame cost at that size.
 SCREEN=1280x1024x24
+TALL_SCREEN=1200x2000x24
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 work=$(mktemp -d "${TMPDIR:-/tmp}/forkful-bench.XXXXXX")
 game=$root/src/Forkful/bin/Release/net10.0/forkful
 reference=$root/benchmarks/Forkful.Reference/bin/Release/net10.0/forkful-reference
+floor=$root/benchmarks/Forkful.Floor/bin/Release/net10.0/forkful-floor
+# The player's build: dotnet publish for this machine's runtime, precompiled (see src/Forkful/Forkful.csproj).
+published=$work/publish/forkful
+baseline=""
 benchmarks=$root/benchmarks/Forkful.Benchmarks/bin/Release/net10.0/Forkful.Benchmarks.dll
-xvfb_pid=""
+xvfb_pids=()
 
 cleanup() {
-    if [[ -n $xvfb_pid ]]; then
-        kill "$xvfb_pid" 2>/dev/null || true
-        wait "$xvfb_pid" 2>/dev/null || true
-    fi
+    for pid in "${xvfb_pids[@]}"; do
+        kill "$pid" 2>/dev/null || true
+        wait "$pid" 2>/dev/null || true
+    done
     rm -rf "$work"
 }
 trap cleanup EXIT
 
-for tool in dotnet Xvfb python3 taskset /usr/bin/time; do
-    command -v "$tool" >/dev/null || { echo "run.sh: $tool is missing (Debian: apt-get install -y time xvfb python3 util-linux)" >&2; exit 1; }
+for tool in dotnet Xvfb python3 taskset xdotool /usr/bin/time; do
+    command -v "$tool" >/dev/null || { echo "run.sh: $tool is missing (Debian: apt-get install -y time xvfb xdotool python3 util-linux)" >&2; exit 1; }
 done
 
 log() { echo "== $*" >&2; }
@@ -60,16 +76,33 @@ timed() {
 
 log "building in Release"
 dotnet build "$root/Forkful.slnx" -c Release -warnaserror -nologo -v quiet >"$work/build.log" 2>&1 || { cat "$work/build.log" >&2; exit 1; }
+rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
+log "publishing the player's build for $rid"
+dotnet publish "$root/src/Forkful" -c Release -r "$rid" --self-contained false -o "$work/publish" -nologo -v quiet >>"$work/build.log" 2>&1 \
+    || { cat "$work/build.log" >&2; exit 1; }
+if [[ -n $BASELINE_REV ]]; then
+    log "building $BASELINE_REV beside it"
+    mkdir -p "$work/baseline"
+    git -C "$root" archive "$BASELINE_REV" | tar -x -C "$work/baseline"
+    dotnet build "$work/baseline/src/Forkful" -c Release -nologo -v quiet >>"$work/build.log" 2>&1 || { cat "$work/build.log" >&2; exit 1; }
+    baseline=$work/baseline/src/Forkful/bin/Release/net10.0/forkful
+fi
 
-# One X server of our own for every windowed run, on a free display it picks itself.
-Xvfb -displayfd 3 -screen 0 "$SCREEN" -nolisten tcp 3>"$work/display" 2>"$work/xvfb.log" &
-xvfb_pid=$!
-for _ in $(seq 100); do
-    [[ -s $work/display ]] && break
-    sleep 0.1
-done
-[[ -s $work/display ]] || { echo "run.sh: Xvfb did not start" >&2; cat "$work/xvfb.log" >&2; exit 1; }
-export DISPLAY=":$(tr -d '[:space:]' <"$work/display")"
+# X servers of our own for the windowed runs, on free displays they pick themselves: start_x NAME SCREEN prints ":N".
+start_x() {
+    Xvfb -displayfd 3 -screen 0 "$2" -nolisten tcp 3>"$work/display-$1" 2>"$work/xvfb-$1.log" &
+    xvfb_pids+=($!)
+    for _ in $(seq 100); do
+        [[ -s $work/display-$1 ]] && break
+        sleep 0.1
+    done
+    [[ -s $work/display-$1 ]] || { echo "run.sh: Xvfb did not start" >&2; cat "$work/xvfb-$1.log" >&2; exit 1; }
+    echo ":$(tr -d '[:space:]' <"$work/display-$1")"
+}
+start_x usual "$SCREEN" >"$work/usual"
+start_x tall "$TALL_SCREEN" >"$work/tall"
+export DISPLAY=$(cat "$work/usual")
+tall_display=$(cat "$work/tall")
 # The game's save file, log and statistics go to a scratch folder, never to the user's.
 export XDG_DATA_HOME=$work/data
 log "Xvfb on $DISPLAY ($SCREEN)"
@@ -111,43 +144,92 @@ bake_ms=$(awk -v n="$(bdn SpriteBakeBenchmark BakeAllParallel median_ns)" 'BEGIN
 bake_serial_ms=$(awk -v n="$(bdn SpriteBakeBenchmark BakeAllSerial median_ns)" 'BEGIN { printf "%.0f", n / 1e6 }')
 bake_mb=$(awk -v n="$(bdn SpriteBakeBenchmark BakeAllParallel bytes)" 'BEGIN { printf "%.0f", n / 1048576 }')
 
+# A wrapper that starts a program, gives its window (titled "Forkful") the size asked for as soon as it shows, and
+# exits as the program does: sized W H PROGRAM ARGS...
+cat >"$work/sized" <<'SIZED'
+#!/usr/bin/env bash
+w=$1 h=$2
+shift 2
+"$@" &
+child=$!
+for _ in $(seq 200); do
+    if id=$(xdotool search --name '^Forkful$' 2>/dev/null | head -n 1) && [[ -n $id ]]; then
+        xdotool windowsize "$id" "$w" "$h" 2>/dev/null || true
+        break
+    fi
+    sleep 0.05
+done
+wait "$child"
+SIZED
+chmod +x "$work/sized"
+
+# stats FILE COLUMN: "median [min–max]" of a column.
+stats() { awk -v c="$2" '{ print $c }' "$1" | sort -g | awk '{ v[NR] = $1 } END { m = int((NR + 1) / 2); med = (NR % 2) ? v[m] : (v[m] + v[m + 1]) / 2; printf "%s [%s–%s]\n", med, v[1], v[NR] }'; }
+med() { awk -v c="$2" '{ print $c }' "$1" | median; }
+
 # ---- Start-up: one frame in the window, taken by turns ----
 log "start-up: --frames 1, $RUNS runs each"
-: >"$work/start-game.txt"
-: >"$work/start-ref.txt"
+programs=(game published floor reference)
+[[ -n $baseline ]] && programs+=(baseline)
+for p in "${programs[@]}"; do : >"$work/start-$p.txt"; done
 for i in $(seq "$RUNS"); do
-    timed "$game" --frames 1 --seed "$SEED" --save "$work/save-$i.json" >>"$work/start-game.txt"
-    timed "$reference" --frames 1 >>"$work/start-ref.txt"
+    timed "$game" --frames 1 --seed "$SEED" --save "$work/save-$i.json" | awk '{ print $1, $4 / 1024 }' >>"$work/start-game.txt"
+    timed "$published" --frames 1 --seed "$SEED" --save "$work/save-p$i.json" | awk '{ print $1, $4 / 1024 }' >>"$work/start-published.txt"
+    timed "$floor" --frames 1 | awk '{ print $1, $4 / 1024 }' >>"$work/start-floor.txt"
+    timed "$reference" --frames 1 | awk '{ print $1, $4 / 1024 }' >>"$work/start-reference.txt"
+    if [[ -n $baseline ]]; then
+        timed "$baseline" --frames 1 --seed "$SEED" --save "$work/save-b$i.json" | awk '{ print $1, $4 / 1024 }' >>"$work/start-baseline.txt"
+    fi
 done
-start_game=$(awk '{ print $1 }' "$work/start-game.txt" | median | fixed 2)
-start_ref=$(awk '{ print $1 }' "$work/start-ref.txt" | median | fixed 2)
-start_rss_game=$(awk '{ print $4 / 1024 }' "$work/start-game.txt" | median | fixed 1)
-start_rss_ref=$(awk '{ print $4 / 1024 }' "$work/start-ref.txt" | median | fixed 1)
 
-# ---- Frame cost and peak memory: a level in play in the window, unpaced on both sides ----
+# ---- Frame cost: a level in play, unpaced, at 540×960 and at 1080×1920 ----
 # The game's first screen is no level: a scripted window run with automatic play gets it into one without input,
 # with no ads loaded so none holds the game. The reference is set up as a scripted window is (--unpaced).
 script() { printf 'ads loaded off\nautoplay on\nframes %d\nquit\n' "$1" >"$work/play-$1.txt"; echo "$work/play-$1.txt"; }
 short_script=$(script "$LEAD_FRAMES")
 long_script=$(script $((LEAD_FRAMES + EXTRA_FRAMES)))
-log "frame cost: $LEAD_FRAMES and $((LEAD_FRAMES + EXTRA_FRAMES)) frames of a level, $RUNS runs each"
-: >"$work/frame-game.txt"
-: >"$work/frame-ref.txt"
-for _ in $(seq "$RUNS"); do
-    g_short=$(timed "$game" script "$short_script" --window --seed "$SEED")
-    g_long=$(timed "$game" script "$long_script" --window --seed "$SEED")
-    r_short=$(timed "$reference" --unpaced --frames "$LEAD_FRAMES")
-    r_long=$(timed "$reference" --unpaced --frames $((LEAD_FRAMES + EXTRA_FRAMES)))
-    # CPU ms per frame, wall ms per frame, peak RSS MiB of the long run.
-    echo "$g_short $g_long" | awk -v k="$EXTRA_FRAMES" '{ printf "%.3f %.3f %.1f\n", ($6 + $7 - $2 - $3) * 1000 / k, ($5 - $1) * 1000 / k, $8 / 1024 }' >>"$work/frame-game.txt"
-    echo "$r_short $r_long" | awk -v k="$EXTRA_FRAMES" '{ printf "%.3f %.3f %.1f\n", ($6 + $7 - $2 - $3) * 1000 / k, ($5 - $1) * 1000 / k, $8 / 1024 }' >>"$work/frame-ref.txt"
+# cost SHORT LONG: CPU ms per frame, wall ms per frame, peak RSS MiB of the long run.
+cost() { echo "$1 $2" | awk -v k="$EXTRA_FRAMES" '{ printf "%.3f %.3f %.1f\n", ($6 + $7 - $2 - $3) * 1000 / k, ($5 - $1) * 1000 / k, $8 / 1024 }'; }
+frame_programs=(game reference)
+[[ -n $baseline ]] && frame_programs+=(baseline)
+for size in 540x960 1080x1920; do
+    w=${size%x*} h=${size#*x}
+    display=$DISPLAY
+    [[ $size == 1080x1920 ]] && display=$tall_display
+    log "frame cost at $size on $display: $LEAD_FRAMES and $((LEAD_FRAMES + EXTRA_FRAMES)) frames of a level, $FRAME_RUNS runs each"
+    for p in "${frame_programs[@]}"; do : >"$work/frame-$p-$size.txt"; done
+    for _ in $(seq "$FRAME_RUNS"); do
+        cost "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$game" script "$short_script" --window --seed "$SEED")" \
+            "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$game" script "$long_script" --window --seed "$SEED")" >>"$work/frame-game-$size.txt"
+        cost "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$reference" --unpaced --frames "$LEAD_FRAMES")" \
+            "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$reference" --unpaced --frames $((LEAD_FRAMES + EXTRA_FRAMES)))" >>"$work/frame-reference-$size.txt"
+        if [[ -n $baseline ]]; then
+            cost "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$baseline" script "$short_script" --window --seed "$SEED")" \
+                "$(timed env DISPLAY="$display" "$work/sized" "$w" "$h" "$baseline" script "$long_script" --window --seed "$SEED")" >>"$work/frame-baseline-$size.txt"
+        fi
+    done
 done
-cpu_game=$(awk '{ print $1 }' "$work/frame-game.txt" | median | fixed 1)
-cpu_ref=$(awk '{ print $1 }' "$work/frame-ref.txt" | median | fixed 1)
-wall_game=$(awk '{ print $2 }' "$work/frame-game.txt" | median | fixed 2)
-wall_ref=$(awk '{ print $2 }' "$work/frame-ref.txt" | median | fixed 2)
-rss_game=$(awk '{ print $3 }' "$work/frame-game.txt" | median | fixed 1)
-rss_ref=$(awk '{ print $3 }' "$work/frame-ref.txt" | median | fixed 1)
+
+# ---- Idle first screen: the paced window with no input, CPU-seconds per second ----
+log "idle first screen: $LEAD_FRAMES and $((LEAD_FRAMES + IDLE_FRAMES)) paced frames, $FRAME_RUNS runs each"
+idle_programs=(game floor)
+[[ -n $baseline ]] && idle_programs+=(baseline)
+for p in "${idle_programs[@]}"; do : >"$work/idle-$p.txt"; done
+idle() { echo "$1 $2" | awk -v k="$IDLE_FRAMES" '{ printf "%.3f\n", ($6 + $7 - $2 - $3) / (k / 60) }'; }
+for i in $(seq "$FRAME_RUNS"); do
+    idle "$(timed "$game" --frames "$LEAD_FRAMES" --seed "$SEED" --save "$work/idle-$i.json")" \
+        "$(timed "$game" --frames $((LEAD_FRAMES + IDLE_FRAMES)) --seed "$SEED" --save "$work/idle-$i.json")" >>"$work/idle-game.txt"
+    idle "$(timed "$floor" --frames "$LEAD_FRAMES")" "$(timed "$floor" --frames $((LEAD_FRAMES + IDLE_FRAMES)))" >>"$work/idle-floor.txt"
+    if [[ -n $baseline ]]; then
+        idle "$(timed "$baseline" --frames "$LEAD_FRAMES" --seed "$SEED" --save "$work/idle-b$i.json")" \
+            "$(timed "$baseline" --frames $((LEAD_FRAMES + IDLE_FRAMES)) --seed "$SEED" --save "$work/idle-b$i.json")" >>"$work/idle-baseline.txt"
+    fi
+done
+
+# ---- Paced play: the frame intervals a player gets, with what happened in the long ones ----
+log "paced play: $PLAY_FRAMES frames of automatic play at 60 fps, one run"
+play_script=$(script "$PLAY_FRAMES")
+timed env FORKFUL_PACED=1 FORKFUL_FRAME_LOG="$work/frames.txt" "$game" script "$play_script" --window --seed "$SEED" >"$work/play.time"
 
 # ---- The table ----
 met() { # met A B TARGET: is A / B within TARGET?
@@ -156,10 +238,12 @@ met() { # met A B TARGET: is A / B within TARGET?
 at_least() { awk -v a="$1" -v t="$2" 'BEGIN { print (a + 0 >= t) ? "yes" : "no" }'; }
 at_most() { awk -v a="$1" -v t="$2" 'BEGIN { print (a + 0 <= t) ? "yes" : "no" }'; }
 row() { printf '| %s | %s | %s | %s | %s | %s |\n' "$@"; }
+base_or_dash() { if [[ -n $baseline ]]; then stats "$1" "$2"; else echo "—"; fi; }
 echo
-echo "Medians of $RUNS runs; frame figures from $LEAD_FRAMES + $EXTRA_FRAMES frames; windows on Xvfb $SCREEN ($DISPLAY)."
+echo "Medians with [ranges] of $RUNS start-up runs and $FRAME_RUNS frame runs; frame figures from $LEAD_FRAMES + $EXTRA_FRAMES frames;"
+echo "windows on Xvfb $SCREEN (1080×1920 on $TALL_SCREEN); the floor is an empty window with the game's flags.${baseline:+ Baseline: $BASELINE_REV.}"
 echo
-row "figure" "game" "reference" "ratio" "target" "met?"
+row "figure" "game" "floor / reference" "ratio" "target" "met?"
 row "---" "---:" "---:" "---:" "---:" "---"
 row "headless simulation, 30 levels, one core (frames/s)" "$sim_fps" "—" "—" "≥100000" "$(at_least "$sim_fps" 100000)"
 row "headless simulation, bytes allocated per frame" "$sim_bytes" "—" "—" "≤64" "$(at_most "$sim_bytes" 64)"
@@ -170,11 +254,55 @@ row "loading the scene \"game\", bytes allocated" "$load_bytes" "—" "—" "—
 row "baking all sprites, all cores (ms)" "$bake_ms" "—" "—" "<100" "$(at_most "$bake_ms" 100)"
 row "baking all sprites, one thread (ms)" "$bake_serial_ms" "—" "—" "—" "—"
 row "baking all sprites, MiB allocated" "$bake_mb" "—" "—" "—" "—"
-row "start-up to the first frame shown, wall (s)" "$start_game" "$start_ref" "$(ratio "$start_game" "$start_ref")" "≤1.30×" "$(met "$start_game" "$start_ref" 1.30)"
-row "frame of a level in play, CPU user+sys (ms)" "$cpu_game" "$cpu_ref" "$(ratio "$cpu_game" "$cpu_ref")" "≤1.25×" "$(met "$cpu_game" "$cpu_ref" 1.25)"
-row "frame of a level in play, wall (ms)" "$wall_game" "$wall_ref" "$(ratio "$wall_game" "$wall_ref")" "—" "—"
-row "peak memory in a level, max RSS (MiB)" "$rss_game" "$rss_ref" "$(ratio "$rss_game" "$rss_ref")" "≤1.25×" "$(met "$rss_game" "$rss_ref" 1.25)"
-row "peak memory to the first frame, max RSS (MiB)" "$start_rss_game" "$start_rss_ref" "$(ratio "$start_rss_game" "$start_rss_ref")" "—" "—"
+sp=$(med "$work/start-published.txt" 1) sf=$(med "$work/start-floor.txt" 1) sr=$(med "$work/start-reference.txt" 1)
+row "start-up to the first frame, published build, wall (s)" "$(stats "$work/start-published.txt" 1)" "$(stats "$work/start-floor.txt" 1)" "$(ratio "$sp" "$sf")" "≤0.55 s, ≤2.5× floor" "$(at_most "$sp" 0.55), $(met "$sp" "$sf" 2.5)"
+row "start-up to the first frame, dotnet build, wall (s)" "$(stats "$work/start-game.txt" 1)" "$(stats "$work/start-reference.txt" 1) (reference)" "$(ratio "$(med "$work/start-game.txt" 1)" "$sr")" "—" "—"
+for size in 540x960 1080x1920; do
+    cg=$(med "$work/frame-game-$size.txt" 1) cr=$(med "$work/frame-reference-$size.txt" 1)
+    row "frame of a level at $size, CPU user+sys (ms)" "$(stats "$work/frame-game-$size.txt" 1)" "$(stats "$work/frame-reference-$size.txt" 1) (reference)" "$(ratio "$cg" "$cr")" "—" "—"
+    row "frame of a level at $size, wall (ms)" "$(stats "$work/frame-game-$size.txt" 2)" "$(stats "$work/frame-reference-$size.txt" 2) (reference)" "$(ratio "$(med "$work/frame-game-$size.txt" 2)" "$(med "$work/frame-reference-$size.txt" 2)")" "—" "—"
+    if [[ -n $baseline ]]; then
+        row "frame of a level at $size, CPU, baseline (ms)" "$(stats "$work/frame-baseline-$size.txt" 1)" "—" "$(ratio "$cg" "$(med "$work/frame-baseline-$size.txt" 1)") of baseline" "≤0.6×" "$(met "$cg" "$(med "$work/frame-baseline-$size.txt" 1)" 0.6)"
+    fi
+done
+ig=$(med "$work/idle-game.txt" 1)
+row "idle first screen, paced window, CPU-s per s" "$(stats "$work/idle-game.txt" 1)" "$(stats "$work/idle-floor.txt" 1)" "$(ratio "$ig" "$(med "$work/idle-floor.txt" 1)")" "—" "—"
+if [[ -n $baseline ]]; then
+    row "idle first screen, paced window, baseline (CPU-s per s)" "$(stats "$work/idle-baseline.txt" 1)" "—" "$(ratio "$ig" "$(med "$work/idle-baseline.txt" 1)") of baseline" "≤0.7×" "$(met "$ig" "$(med "$work/idle-baseline.txt" 1)" 0.7)"
+fi
+rg=$(med "$work/frame-game-540x960.txt" 3) rr=$(med "$work/frame-reference-540x960.txt" 3)
+row "peak memory in a level at 540x960, max RSS (MiB)" "$(stats "$work/frame-game-540x960.txt" 3)" "$(stats "$work/frame-reference-540x960.txt" 3) (reference)" "$(ratio "$rg" "$rr")" "≤1.2×" "$(met "$rg" "$rr" 1.2)"
+row "peak memory to the first frame, max RSS (MiB)" "$(stats "$work/start-game.txt" 2)" "$(stats "$work/start-reference.txt" 2) (reference)" "$(ratio "$(med "$work/start-game.txt" 2)" "$(med "$work/start-reference.txt" 2)")" "—" "—"
+echo
+echo "Paced play ($PLAY_FRAMES frames at 60 fps, seed 1; wall, user, sys, max RSS: $(cat "$work/play.time")):"
+echo
+python3 - "$work/frames.txt" <<'PY'
+import sys
+rows = []
+for line in open(sys.argv[1]):
+    if line.startswith("#"):
+        continue
+    words = line.split()
+    rows.append((int(words[0]), float(words[2]), " ".join(words[3:])))
+# The first frame's interval is the start-up; the distribution is of the frames after it.
+played = rows[1:]
+intervals = sorted(r[1] for r in played)
+n = len(intervals)
+def q(p):
+    return intervals[min(n - 1, int(p * n))]
+print(f"intervals (ms): median {q(0.5):.1f}, p90 {q(0.9):.1f}, p99 {q(0.99):.1f}, p99.9 {q(0.999):.1f}, longest {intervals[-1]:.1f}"
+      f" (targets: longest ≤ 34, p99 ≤ 18: {'yes' if intervals[-1] <= 34 else 'no'}, {'yes' if q(0.99) <= 18 else 'no'})")
+bins = [(0, 17), (17, 18), (18, 20), (20, 25), (25, 34), (34, 50), (50, 1e9)]
+print("distribution: " + ", ".join(f"{a}–{'' if b > 1e8 else b} ms: {sum(1 for x in intervals if a <= x < b)}" for a, b in bins))
+hitches = [r for r in played if r[1] > 20]
+with_events = [r for r in hitches if r[2]]
+print(f"frames over 20 ms: {len(hitches)} of {n}, {len(with_events)} of them with something happening in them:")
+for frame, interval, events in rows:
+    if events and (frame == 1 or interval > 20 or "scene=" in events):
+        print(f"  frame {frame}: {interval:.1f} ms {events}")
+longest = sorted(hitches, key=lambda r: -r[1])[:10]
+print("the ten longest: " + ", ".join(f"{r[0]} ({r[1]:.0f} ms{', ' + r[2] if r[2] else ''})" for r in longest))
+PY
 echo
 echo "Machine: $(nproc) cores, $(awk -F': ' '/^model name/ { print $2; exit }' /proc/cpuinfo)," \
     "$(awk '/^MemTotal/ { printf "%.1f GiB", $2 / 1048576 }' /proc/meminfo)," \
