@@ -185,7 +185,7 @@ internal static class GameScene
     {
         var face = Node(world, name, card, new Vector3(100f, 0f, -0.01f));
         Sprite(world, name + " picture", face.Transform, picture, new Vector3(0f, 1.0f, 0f), new Vector2(1.2f, 1.2f));
-        Label(world, "t_" + name, face.Transform, eng, new Vector2(0f, 0.22f), 0.3f, LossRed).Translated(rus);
+        Label(world, "t_" + name, face.Transform, eng, new Vector2(0f, 0.22f), 0.26f, LossRed).Translated(rus);
     }
 
     // A hint beside the plate, not at it: the food may lie anywhere on the plate.

@@ -72,8 +72,8 @@ public sealed class ScreenLayoutTests
                 faults.AppendLine(FormattableString.Invariant($"{e}: a fixed text {natural:0.00} wide is squeezed into {label.MaxWidth:0.00}"));
             }
 
-            // A label on a card or a button stays on it.
-            var backdrop = everything.FirstOrDefault(b => b.Kind != ElementKind.Icon && b.Object == label.Transform.Parent?.GameObject);
+            // A label on a card or a button (its nearest drawn ancestor) stays on it.
+            var backdrop = DrawnUnder(everything, label.Transform);
             var anchor = label.Transform.Position;
             if (backdrop is not null && backdrop.Shape.Contains(new Quad([new(anchor.X, anchor.Y), new(anchor.X, anchor.Y), new(anchor.X, anchor.Y), new(anchor.X, anchor.Y)], 0f)) && !backdrop.Shape.Contains(e.Shape))
             {
@@ -105,5 +105,18 @@ public sealed class ScreenLayoutTests
         }
 
         Assert.True(faults.Length == 0, $"{state}, {language}:\n{faults}");
+    }
+
+    private static Element? DrawnUnder(List<Element> drawn, Transform label)
+    {
+        for (var t = label.Parent; t is not null; t = t.Parent)
+        {
+            if (drawn.FirstOrDefault(b => b.Object == t.GameObject) is { } found)
+            {
+                return found.Kind == ElementKind.Icon ? null : found;
+            }
+        }
+
+        return null;
     }
 }
