@@ -6,17 +6,12 @@ namespace Forkful.Tests.Engine.Storage;
 public sealed class SaveFileTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();
-    private readonly List<JsonFilePrefsStore> _stores = [];
 
-    private string SavePath => _scratch.File("save.json");
+    private string SavePath => _scratch.SavePath;
 
     private string OwnTemp => $"{SavePath}.{Environment.ProcessId}.tmp";
 
-    public void Dispose()
-    {
-        _stores.ForEach(s => s.Dispose());
-        _scratch.Dispose();
-    }
+    public void Dispose() => _scratch.Dispose();
 
     public static TheoryData<string, string> SpecialFiles => new()
     {
@@ -39,14 +34,14 @@ public sealed class SaveFileTests : IDisposable
 
         var special = _scratch.Make(name, kind);
         var log = new GameLog();
-        var world = Start(log);
+        var world = _scratch.Start(log);
 
         Assert.Equal(0, world.Prefs.GetInt("Level"));
         var warning = Assert.Single(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal));
         Assert.Contains(special, warning, StringComparison.Ordinal);
         Assert.Contains(RegularFile.Describe(Kind(kind)), warning, StringComparison.Ordinal);
         Assert.Contains("not be saved", warning, StringComparison.Ordinal);
-        Assert.True(_stores[^1].Save(new Dictionary<string, PrefValue>(), log), "nothing is left to retry");
+        Assert.True(_scratch.LastStore.Save(new Dictionary<string, PrefValue>(), log), "nothing is left to retry");
 
         for (var i = 0; i < 3; i++)
         {
@@ -90,13 +85,13 @@ public sealed class SaveFileTests : IDisposable
 
         var pipe = _scratch.Make(name == "own" ? Path.GetFileName(OwnTemp) : name, "fifo");
         var log = new GameLog();
-        var world = Start(log);
+        var world = _scratch.Start(log);
         world.Prefs.SetInt("Gem", 3);
         world.Frame(0.1f);
 
         Assert.Equal(FileKind.Fifo, RegularFile.KindOf(pipe));
         Assert.Equal(name == "own", log.TakeLines().Any(l => l.Contains("keeps trying", StringComparison.Ordinal)));
-        Assert.Equal(name == "own" ? 0 : 3, Reopened().Prefs.GetInt("Gem"));
+        Assert.Equal(name == "own" ? 0 : 3, _scratch.Reopened().Prefs.GetInt("Gem"));
     }
 
     [Fact]
@@ -107,7 +102,7 @@ public sealed class SaveFileTests : IDisposable
         File.CreateSymbolicLink(SavePath + ".tmp", victim);
         File.CreateSymbolicLink(OwnTemp, victim);
 
-        var world = Start(new GameLog());
+        var world = _scratch.Start(new GameLog());
         world.Prefs.SetInt("Gem", 3);
         world.Frame(0.1f);
         File.Delete(OwnTemp);
@@ -116,7 +111,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal("mine", File.ReadAllText(victim));
         Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(SavePath + ".tmp", followLinks: false));
-        Assert.Equal(4, Reopened().Prefs.GetInt("Gem"));
+        Assert.Equal(4, _scratch.Reopened().Prefs.GetInt("Gem"));
     }
 
     [Fact]
@@ -133,7 +128,7 @@ public sealed class SaveFileTests : IDisposable
 
         File.CreateSymbolicLink(_scratch.File("save.json.77.tmp"), elsewhere);
 
-        Start(new GameLog());
+        _scratch.Start(new GameLog());
 
         Assert.All(leftovers, name => Assert.False(File.Exists(_scratch.File(name)), name));
         Assert.All(kept, name => Assert.True(File.Exists(_scratch.File(name)), name));
@@ -151,14 +146,14 @@ public sealed class SaveFileTests : IDisposable
         File.CreateSymbolicLink(middle, real);
         File.CreateSymbolicLink(SavePath, middle);
 
-        var world = Start(new GameLog());
+        var world = _scratch.Start(new GameLog());
         Assert.Equal(4, world.Prefs.GetInt("Gem"));
         world.Prefs.SetInt("Gem", 9);
         world.Frame(0.1f);
 
         Assert.Equal(middle, new FileInfo(SavePath).LinkTarget);
         Assert.Equal(real, new FileInfo(middle).LinkTarget);
-        Assert.Equal(9, Reopened().Prefs.GetInt("Gem"));
+        Assert.Equal(9, _scratch.Reopened().Prefs.GetInt("Gem"));
         Assert.Contains("\"Gem\": 9", File.ReadAllText(real), StringComparison.Ordinal);
         Assert.Equal([real, real + ".lock", middle], Directory.GetFiles(synced).Order(StringComparer.Ordinal));
     }
@@ -166,13 +161,13 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_regular_file_where_this_run_writes_its_temporary_file_is_a_dead_run_s_and_goes()
     {
-        var world = Start(new GameLog());
+        var world = _scratch.Start(new GameLog());
         File.WriteAllText(OwnTemp, "{ \"Gem\":");
 
         world.Prefs.SetInt("Gem", 3);
         world.Frame(0.1f);
 
-        Assert.Equal(3, Reopened().Prefs.GetInt("Gem"));
+        Assert.Equal(3, _scratch.Reopened().Prefs.GetInt("Gem"));
         Assert.Empty(Directory.GetFiles(_scratch.Path, "*.tmp"));
     }
 
@@ -188,8 +183,7 @@ public sealed class SaveFileTests : IDisposable
 
         File.WriteAllText(SavePath, "{ \"Gem\": 4 }");
         var log = new GameLog();
-        var store = JsonFilePrefsStore.Open(SavePath, log);
-        _stores.Add(store);
+        var store = _scratch.Open(log);
         if (afterReading)
         {
             Assert.Equal(4, store.Load(log)["Gem"].Int);
@@ -260,17 +254,4 @@ public sealed class SaveFileTests : IDisposable
         "folder" => FileKind.Directory,
         _ => FileKind.SymbolicLink,
     };
-
-    private World Start(GameLog log)
-    {
-        var store = JsonFilePrefsStore.Open(SavePath, log);
-        _stores.Add(store);
-        return new World(new WorldOptions { PrefsStore = store, Device = new Device("English", new SimulatedClock(), null, log) });
-    }
-
-    private World Reopened()
-    {
-        _stores.ForEach(s => s.Dispose());
-        return Start(new GameLog());
-    }
 }

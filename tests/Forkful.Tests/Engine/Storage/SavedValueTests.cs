@@ -7,15 +7,10 @@ namespace Forkful.Tests.Engine.Storage;
 public sealed class SavedValueTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();
-    private readonly List<JsonFilePrefsStore> _stores = [];
 
-    private string SavePath => _scratch.File("save.json");
+    private string SavePath => _scratch.SavePath;
 
-    public void Dispose()
-    {
-        _stores.ForEach(s => s.Dispose());
-        _scratch.Dispose();
-    }
+    public void Dispose() => _scratch.Dispose();
 
     [Theory]
     [InlineData("{ \"Level\": \"57\", \"Gem\": \"1200\" }", 57, 1200)]
@@ -30,7 +25,7 @@ public sealed class SavedValueTests : IDisposable
         File.WriteAllText(SavePath, content, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         var log = new GameLog();
 
-        var world = Start(log);
+        var world = _scratch.Start(log);
 
         Assert.Equal(level, world.Prefs.GetInt("Level"));
         Assert.Equal(gems, world.Prefs.GetInt("Gem"));
@@ -51,7 +46,7 @@ public sealed class SavedValueTests : IDisposable
         File.WriteAllBytes(SavePath, bytes);
         var log = new GameLog();
 
-        var world = Start(log);
+        var world = _scratch.Start(log);
 
         Assert.Equal(0, world.Prefs.GetInt("Level"));
         var asides = Directory.GetFiles(_scratch.Path, "save.json.unreadable-*");
@@ -61,7 +56,7 @@ public sealed class SavedValueTests : IDisposable
         Assert.Contains(log.TakeLines(), l => l.StartsWith("warning:", StringComparison.Ordinal) && l.Contains(aside, StringComparison.Ordinal) && l.Contains(why, StringComparison.Ordinal));
         world.Prefs.SetInt("Level", 1);
         world.Frame(0.1f);
-        Assert.Equal(1, Reopened().Prefs.GetInt("Level"));
+        Assert.Equal(1, _scratch.Reopened().Prefs.GetInt("Level"));
     }
 
     [Theory]
@@ -73,7 +68,7 @@ public sealed class SavedValueTests : IDisposable
     {
         File.WriteAllText(SavePath, content);
         var log = new GameLog();
-        var world = Start(log);
+        var world = _scratch.Start(log);
 
         for (var i = 0; i < 3; i++)
         {
@@ -105,13 +100,13 @@ public sealed class SavedValueTests : IDisposable
             Assert.Empty(lines);
         }
 
-        Assert.Equal(7, Reopened().Prefs.GetInt("Gem"));
+        Assert.Equal(7, _scratch.Reopened().Prefs.GetInt("Gem"));
     }
 
     [Fact]
     public void The_file_is_indented_JSON_in_ordinal_key_order_ending_in_a_new_line()
     {
-        var world = Start(new GameLog());
+        var world = _scratch.Start(new GameLog());
         world.Prefs.SetInt("a", 1);
         world.Prefs.SetInt("Level", 3);
         world.Prefs.SetString("Gift", "07");
@@ -138,24 +133,11 @@ public sealed class SavedValueTests : IDisposable
         }
 
         File.WriteAllText(SavePath, "{ \"Level\": ");
-        Start(new GameLog());
+        _scratch.Start(new GameLog());
 
         var aside = Assert.Single(taken, n => File.Exists(_scratch.File(n + "-3")));
         Assert.Equal("{ \"Level\": ", File.ReadAllText(_scratch.File(aside + "-3")));
         Assert.All(taken, n => Assert.Equal(FileKind.SymbolicLink, RegularFile.KindOf(_scratch.File(n), followLinks: false)));
         Assert.All(taken, n => Assert.Equal("earlier", File.ReadAllText(_scratch.File(n + "-2"))));
-    }
-
-    private World Start(GameLog log)
-    {
-        var store = JsonFilePrefsStore.Open(SavePath, log);
-        _stores.Add(store);
-        return new World(new WorldOptions { PrefsStore = store, Device = new Device("English", new SimulatedClock(), null, log) });
-    }
-
-    private World Reopened()
-    {
-        _stores.ForEach(s => s.Dispose());
-        return Start(new GameLog());
     }
 }

@@ -1,12 +1,17 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Forkful.Engine;
 
 namespace Forkful.Tests.Engine.Storage;
 
-/// <summary>A fresh folder under the temporary folder, with the special files the store must leave alone made inside it.</summary>
+/// <summary>
+/// A fresh folder under the temporary folder, with the special files the store must leave alone made inside it,
+/// and games started on a save in it; every store opened here is let go with the folder.
+/// </summary>
 public sealed class ScratchFolder : IDisposable
 {
     private readonly List<Socket> _sockets = [];
+    private readonly List<JsonFilePrefsStore> _stores = [];
 
     public ScratchFolder() => Directory.CreateDirectory(Path);
 
@@ -18,7 +23,31 @@ public sealed class ScratchFolder : IDisposable
     /// <summary>True where device nodes can be made: on Unix, as root.</summary>
     public static bool CanMakeDevices => !OperatingSystem.IsWindows() && Environment.IsPrivilegedProcess;
 
+    public string SavePath => File("save.json");
+
+    /// <summary>The store of the game started last.</summary>
+    public JsonFilePrefsStore LastStore => _stores[^1];
+
     public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Opens the save as a game does and lets it go with the folder.</summary>
+    public JsonFilePrefsStore Open(GameLog log)
+    {
+        var store = JsonFilePrefsStore.Open(SavePath, log);
+        _stores.Add(store);
+        return store;
+    }
+
+    /// <summary>A game started on the save.</summary>
+    public World Start(GameLog log) =>
+        new(new WorldOptions { PrefsStore = Open(log), Device = new Device("English", new SimulatedClock(), null, log) });
+
+    /// <summary>A later start: the games before it have let go of the save.</summary>
+    public World Reopened()
+    {
+        _stores.ForEach(s => s.Dispose());
+        return Start(new GameLog());
+    }
 
     /// <summary>True when the kind of <see cref="Make"/> can be made here.</summary>
     public static bool CanMake(string kind) => kind switch
@@ -66,6 +95,7 @@ public sealed class ScratchFolder : IDisposable
 
     public void Dispose()
     {
+        _stores.ForEach(s => s.Dispose());
         _sockets.ForEach(s => s.Dispose());
         if (Directory.Exists(Path))
         {
