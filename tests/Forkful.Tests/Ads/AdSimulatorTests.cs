@@ -119,6 +119,24 @@ public class AdSimulatorTests
         Assert.Equal(0, State(ads, "rewardsEarned"));
     }
 
+    [Theory]
+    [InlineData("", 0, true, true)]                         // asked for: the strip is kept while it loads
+    [InlineData("", 1, false, false)]                       // ads switched off: no banner, no strip
+    [InlineData("ads.bannerUnit", 0, false, false)]         // a malformed unit never loads: no strip
+    public void The_banner_keeps_its_strip_from_the_first_frame_while_it_can_come(string badSetting, int noAds, bool stripWhileLoading, bool stripLoaded)
+    {
+        using var ads = new AdSimulator(new GameLog(), scripted: false, seed: 3);
+        var settings = badSetting == "" ? SettingsFile.Defaults : SettingKey.Named(badSetting)!.With(SettingsFile.Defaults, "bad");
+        var game = new BridgeWorld(ads, p => p.SetInt(PrefKeys.NoAds, noAds), settings);
+        Assert.False(ads.Screen.BannerStrip);
+
+        game.Frames(1);
+        Assert.Equal((stripWhileLoading, false), (ads.Screen.BannerStrip, ads.Screen.Banner));
+
+        ads.Advance((float)AdSimulator.MaxLoadSeconds);
+        Assert.Equal((stripLoaded, stripLoaded), (ads.Screen.BannerStrip, ads.Screen.Banner));
+    }
+
     [Fact]
     public void In_the_window_a_still_interstitial_closes_at_once_and_every_second_one_is_a_video_that_closes_after_two_seconds()
     {
