@@ -15,22 +15,18 @@ disk="$work/disk"
 mkdir "$disk"
 mount -t tmpfs -o size=64k tmpfs "$disk" || { echo "disk-full: cannot mount a tmpfs here"; rm -rf "$work"; exit 1; }
 trap 'umount "$disk"; rm -rf "$work"' EXIT
-mkfifo "$work/commands"
-
-# The commands wait for the disk to be filled and freed between them.
+# The commands reach the game through standard input (a script file must be a regular file) and wait
+# for the disk to be filled and freed between them.
 {
-    exec 3>"$work/commands"
-    printf 'set Gem 100\nframes 1\n' >&3
+    printf 'set Gem 100\nframes 1\n'
     sleep 1
     dd if=/dev/zero of="$disk/fill" bs=1k count=128 2>/dev/null
-    printf 'set Gem 500\nframes 1\nlog\n' >&3
+    printf 'set Gem 500\nframes 1\nlog\n'
     sleep 1
     cp "$disk/save.json" "$work/while-full.json"
     rm "$disk/fill"
-    printf 'frames 70\nlog\nquit\n' >&3
-} &
-dotnet "$dll" script "$work/commands" --save "$disk/save.json" >"$work/answers.txt" 2>&1
-wait
+    printf 'frames 70\nlog\nquit\n'
+} | timeout 120 dotnet "$dll" script - --save "$disk/save.json" >"$work/answers.txt" 2>&1
 
 python3 - "$work/while-full.json" "$disk/save.json" "$work/answers.txt" <<'PY'
 import json, sys
