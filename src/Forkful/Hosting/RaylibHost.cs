@@ -293,7 +293,12 @@ internal sealed class RaylibHost : IFrameView
                     Raylib.ToggleBorderlessWindowed();
                     break;
                 case EscapeKey when _session.Held && _hold.Runs:
-                    // A full-screen ad is left by its own close button.
+                    // Back on a full-screen ad is its close button, once that works (a video's after its delay).
+                    if (_session.Ads is { Screen.CloseIn: <= 0f } ads)
+                    {
+                        ads.Close();
+                    }
+
                     break;
                 case EscapeKey:
                     action = _hold.Back(BackKey.Where(_world));
