@@ -308,6 +308,17 @@ public sealed class BossTests
         return null;
     }
 
+    [Theory]
+    [InlineData(5, 0f)]
+    [InlineData(10, 100f)]
+    public void Only_the_first_boss_level_explains_itself_and_the_hint_goes_with_the_level(int level, float hintX)
+    {
+        var game = StartedLevel(level);
+        Assert.Equal(hintX, game.LocalPosition(ObjectNames.BossFirstHint).X);
+        game.Controller.Defeat();
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.BossFirstHint).X);
+    }
+
     private static GameWorld BossLevel(bool botPlays = false)
     {
         var game = StartedLevel(5);

@@ -277,6 +277,36 @@ public class LevelFlowTests
         Assert.True(game.Timer.Enabled);
     }
 
+    [Theory]
+    [InlineData("time", ObjectNames.LostTime)]
+    [InlineData("bad food", ObjectNames.LostFood)]
+    [InlineData("rival", ObjectNames.LostRival)]
+    public void The_results_card_says_why_the_level_was_lost(string cause, string face)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, cause == "rival" ? 5 : 1));
+        game.TapTable();
+        game.PlateAtRest();
+        switch (cause)
+        {
+            case "time":
+                game.Seconds(10.5f);
+                break;
+            case "bad food":
+                game.World.MainCamera!.GameObject.BroadcastMessage(Messages.Defeat);
+                break;
+            default:
+                game.World.MainCamera!.GameObject.BroadcastMessage(Messages.BossEatScore, new System.Numerics.Vector2(0f, 11f));
+                break;
+        }
+
+        game.Seconds(1.3f);
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+        foreach (var name in new[] { ObjectNames.LostTime, ObjectNames.LostFood, ObjectNames.LostRival })
+        {
+            Assert.Equal(name == face ? 0f : 100f, game.LocalPosition(name).X);
+        }
+    }
+
     [Fact]
     public void A_score_equal_to_the_best_is_shown_as_a_score()
     {
