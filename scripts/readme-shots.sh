@@ -118,6 +118,9 @@ frames 390
 autoplay off
 frames 90
 shot $out/first-screen-after-a-win.$code.png
+tap 0 -4.6
+frames 900
+shot $out/results-after-a-win.$code.png
 quit
 SCRIPT
 done

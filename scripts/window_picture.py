@@ -114,6 +114,10 @@ def check(path, expected):
     where = f"{width}x{height} view {vw}x{vh}+{x0}+{y0}" + (f" banner {strip[2]}x{strip[3]}+{strip[0]}+{strip[1]}" if strip else "")
     full_height = vh + (strip[3] if strip else 0)
 
+    # A full-screen ad draws over the whole window, strip and bars included; its picture is its own.
+    if width >= SMALLEST and height >= SMALLEST and near(px(0, 0), AD_SCREEN, 2) and near(px(width - 1, height - 1), AD_SCREEN, 2):
+        return True, f"ad {where}"
+
     # The bars: every sampled pixel one colour, the same on both sides. The one pixel next to the view is
     # left out: the software GL driver's multisampling lets the picture's edge tint it on tall windows.
     bars = []

@@ -29,8 +29,8 @@ public static class Messages
     public const string ToTarget = nameof(vilka.ToTarget);
     public const string GetScore = nameof(OnFood.GetScore);
 
-    /// <summary>A piece was eaten; sent to the main camera for anything that wants to hear it, which nothing in the game does yet.</summary>
-    public const string GotEat = "GotEat";
+    /// <summary>A piece reached a mouth; sent to the main camera.</summary>
+    public const string GotEat = nameof(LevelMain.GotEat);
 
     public const string PlayerSkin = nameof(SkinCollection.PlayerSkin);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Forkful.Engine;
 
 namespace Forkful.Hosting;
@@ -9,7 +10,7 @@ namespace Forkful.Hosting;
 /// dozens of lines to standard error while the audio device is looked for. Its handler is replaced by one that
 /// puts the first few in the game's log; the game's own line says once that it runs silently.
 /// </summary>
-internal static unsafe class AlsaLog
+internal static unsafe partial class AlsaLog
 {
     private const int Kept = 3;
 
@@ -37,6 +38,9 @@ internal static unsafe class AlsaLog
         }
     }
 
+    [GeneratedRegex("%[-+ #0-9.*lhjztL]*[a-zA-Z%]", RegexOptions.CultureInvariant)]
+    private static partial Regex Blank();
+
     // The library calls this with a printf format and more arguments; only the fixed ones are read.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnError(sbyte* file, int line, sbyte* function, int error, sbyte* format)
@@ -51,7 +55,8 @@ internal static unsafe class AlsaLog
                 }
 
                 var where = function is null ? "" : new string(function) + ": ";
-                var what = format is null ? "" : new string(format);
+                // The arguments cannot be read here: each of the format's blanks shows as "…".
+                var what = format is null ? "" : Blank().Replace(new string(format), "…");
                 _target.Write(_seen == Kept ? $"ALSA: {where}{what} (further ALSA messages are not logged)" : $"ALSA: {where}{what}");
             }
         }

@@ -17,11 +17,15 @@ internal sealed unsafe class DisplayProbe : IDisposable
     private readonly delegate* unmanaged[Cdecl]<nint, int> _close;
     private nint _connection;
 
-    private DisplayProbe(nint connection, delegate* unmanaged[Cdecl]<nint, int> close)
+    private DisplayProbe(nint connection, delegate* unmanaged[Cdecl]<nint, int> close, (int Width, int Height)? screenSize)
     {
         _connection = connection;
         _close = close;
+        ScreenSize = screenSize;
     }
+
+    /// <summary>The size of the X screen (all its monitors), known before any window opens; null when it could not be read.</summary>
+    public (int Width, int Height)? ScreenSize { get; }
 
     /// <summary>
     /// Connects to the display the window will open on; throws <see cref="InvalidOperationException"/> saying why
@@ -55,7 +59,7 @@ internal sealed unsafe class DisplayProbe : IDisposable
             var connection = ((delegate* unmanaged[Cdecl]<byte*, nint>)open)(null);
             if (connection != 0)
             {
-                return new DisplayProbe(connection, (delegate* unmanaged[Cdecl]<nint, int>)close);
+                return new DisplayProbe(connection, (delegate* unmanaged[Cdecl]<nint, int>)close, SizeOf(x11, connection));
             }
 
             if (attempt < Attempts)
@@ -65,6 +69,20 @@ internal sealed unsafe class DisplayProbe : IDisposable
         }
 
         throw new InvalidOperationException($"cannot open a window (no X display: {display} does not answer)");
+    }
+
+    private static (int Width, int Height)? SizeOf(nint x11, nint connection)
+    {
+        if (!NativeLibrary.TryGetExport(x11, "XDefaultScreen", out var screen)
+            || !NativeLibrary.TryGetExport(x11, "XDisplayWidth", out var width)
+            || !NativeLibrary.TryGetExport(x11, "XDisplayHeight", out var height))
+        {
+            return null;
+        }
+
+        var number = ((delegate* unmanaged[Cdecl]<nint, int>)screen)(connection);
+        var size = (((delegate* unmanaged[Cdecl]<nint, int, int>)width)(connection, number), ((delegate* unmanaged[Cdecl]<nint, int, int>)height)(connection, number));
+        return size.Item1 > 0 && size.Item2 > 0 ? size : null;
     }
 
     /// <summary>Closes the checking connection; call once the window is open (or has failed to).</summary>

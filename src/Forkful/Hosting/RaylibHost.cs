@@ -49,15 +49,16 @@ internal sealed class RaylibHost : IFrameView
     private bool _bannerRoomChecked;
     private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
-    private bool _prefetching;
+    private readonly int _largestViewHeight;
     private bool _disposed;
 
-    private RaylibHost(GameSession session, bool interactive, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
+    private RaylibHost(GameSession session, bool interactive, SpriteTextures textures, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
     {
         _session = session;
         _world = session.World;
         _interactive = interactive;
-        _textures = new SpriteTextures();
+        _textures = textures;
+        _largestViewHeight = largestViewHeight;
         _font = HostFont.Load(font, _world.Device.Log);
         _sounds = SoundBank.Open(_world.Device.Log);
         _painter = new WorldPainter(_textures, _font, largestViewHeight);
@@ -147,8 +148,16 @@ internal sealed class RaylibHost : IFrameView
         RaylibLog.Install(session.World.Device.Log);
         AlsaLog.Install(session.World.Device.Log);
 
-        // The letters are drawn while the window opens; only their upload waits for it.
+        // The letters are drawn while the window opens; only their upload waits for it. So are the sprites, first those
+        // the first screen shows, when the screen's size is known: they are baked for the largest view it can show.
         var font = HostFont.StartDrawing();
+        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+        var textures = new SpriteTextures();
+        int? screenViewHeight = display?.ScreenSize is { } screen ? Math.Max(height, ViewRect.Letterbox(screen.Width, screen.Height).Height) : null;
+        if (screenViewHeight is { } early)
+        {
+            textures.PrefetchAll(() => SpriteCatalog.Collect(PlayedScenes, GameContent.Register, early));
+        }
 
         // A scripted run steps as fast as its script asks, so only play is held to the display's pace, unless the
         // environment asks for it (benchmarks/run.sh measures scripted play as a player gets it).
@@ -158,10 +167,10 @@ internal sealed class RaylibHost : IFrameView
         // dozen pixels of a frame (PSNR 47-57 dB) while doubling the frame's cost under a software GL
         // (benchmarks/README.md).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | pacing);
-        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
+            textures.Dispose();
             throw new InvalidOperationException("cannot open a window (is a display available?)");
         }
 
@@ -180,11 +189,11 @@ internal sealed class RaylibHost : IFrameView
 
         // Sprites are baked for the largest view this screen can show, so full screen stays crisp.
         var monitor = Raylib.GetCurrentMonitor();
-        var largest = ViewRect.Letterbox(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var largest = screenViewHeight ?? Math.Max(height, ViewRect.Letterbox(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)).Height);
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, Math.Max(height, largest.Height), font);
+            host = new RaylibHost(session, interactive, textures, largest, font);
             host.PrepareScene();
             return host;
         }
@@ -192,6 +201,7 @@ internal sealed class RaylibHost : IFrameView
         {
             if (host is null)
             {
+                textures.Dispose();
                 Raylib.CloseWindow();
             }
             else
@@ -293,7 +303,12 @@ internal sealed class RaylibHost : IFrameView
                     Raylib.ToggleBorderlessWindowed();
                     break;
                 case EscapeKey when _session.Held && _hold.Runs:
-                    // A full-screen ad is left by its own close button.
+                    // Back on a full-screen ad is its close button, once that works (a video's after its delay).
+                    if (_session.Ads is { Screen.CloseIn: <= 0f } ads)
+                    {
+                        ads.Close();
+                    }
+
                     break;
                 case EscapeKey:
                     action = _hold.Back(BackKey.Where(_world));
@@ -444,11 +459,9 @@ internal sealed class RaylibHost : IFrameView
 
         Raylib.EndDrawing();
         _journal?.Record(_world.SceneName, _world.SceneLoads, _textures.BakedInFrames, _textures.UploadedAhead);
-        if (!_prefetching)
-        {
-            _prefetching = true;
-            _painter.PrefetchScenes(PlayedScenes, GameContent.Register);
-        }
+        // Once the first frame is up (if the window opened without the screen's size known), the rest is baked behind it.
+        var height = _largestViewHeight;
+        _textures.PrefetchAll(() => SpriteCatalog.Collect(PlayedScenes, GameContent.Register, height));
 
         return problem;
     }

@@ -38,7 +38,8 @@ internal static class SpriteCatalog
     }
 
     /// <summary>
-    /// Every sprite of the <paramref name="scenes"/> (registered by <paramref name="register"/>) in that order, with the
+    /// Every sprite of the <paramref name="scenes"/> (registered by <paramref name="register"/>) in that order (in each,
+    /// those of enabled renderers first), with the
     /// largest size shown, for views up to <paramref name="largestViewHeight"/> pixels tall; a kept picture with no shown
     /// sprite of its canvas size has NaN, its own resolution.
     /// </summary>
@@ -53,9 +54,16 @@ internal static class SpriteCatalog
             register(world);
             world.LoadFirstScene(scene);
             var pixelsPerWorldUnit = largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
-            for (var i = 0; i < world.Renderers.Count; i++)
+            // What the scene shows at once first, so the first screen's pictures are ready soonest.
+            foreach (var showing in (bool[])[true, false])
             {
-                Add(Shown(world.Renderers[i], pixelsPerWorldUnit), order, shown);
+                for (var i = 0; i < world.Renderers.Count; i++)
+                {
+                    if (world.Renderers[i].Enabled == showing)
+                    {
+                        Add(Shown(world.Renderers[i], pixelsPerWorldUnit), order, shown);
+                    }
+                }
             }
 
             for (var i = 0; i < world.Templates.Count; i++)

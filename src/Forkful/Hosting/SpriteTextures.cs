@@ -38,6 +38,7 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Stopwatch _clock = new();
     private readonly Lock _workerLock = new();
     private Thread? _worker;
+    private bool _collecting;
     private bool _disposed;
 
     /// <summary>How many sprites have been uploaded.</summary>
@@ -99,6 +100,32 @@ internal sealed class SpriteTextures : IDisposable
                 _later.Add(sprite);
             }
         }
+    }
+
+    /// <summary>
+    /// Starts the worker and queues, from a pool thread, every sprite <paramref name="collect"/> lists, in its order;
+    /// called again, it does nothing.
+    /// </summary>
+    public void PrefetchAll(Func<List<(Sprite Sprite, float Shown)>> collect)
+    {
+        lock (_workerLock)
+        {
+            if (_disposed || _collecting)
+            {
+                return;
+            }
+
+            _collecting = true;
+        }
+
+        StartWorker();
+        _ = Task.Run(() =>
+        {
+            foreach (var (sprite, shown) in collect())
+            {
+                Prefetch(sprite, shown);
+            }
+        });
     }
 
     /// <summary>Starts the worker thread that bakes what <see cref="Prefetch"/> queued; again, it does nothing.</summary>

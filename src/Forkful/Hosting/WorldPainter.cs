@@ -72,24 +72,6 @@ internal sealed class WorldPainter
         _textures.BakePending();
     }
 
-    /// <summary>
-    /// Starts baking, behind the frames, every sprite of these scenes (registered by <paramref name="register"/>), in
-    /// that order: a scene change or a new skin then finds its textures ready. Call once the first frame is shown.
-    /// </summary>
-    public void PrefetchScenes(IReadOnlyList<string> scenes, Action<World> register)
-    {
-        var textures = _textures;
-        var height = _largestViewHeight;
-        _textures.StartWorker();
-        _ = Task.Run(() =>
-        {
-            foreach (var (sprite, shown) in SpriteCatalog.Collect(scenes, register, height))
-            {
-                textures.Prefetch(sprite, shown);
-            }
-        });
-    }
-
     private void PrefetchTemplate(GameObject template, float largestPixelsPerUnit)
     {
         var components = template.Components;

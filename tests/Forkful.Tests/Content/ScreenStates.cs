@@ -17,7 +17,7 @@ internal static class ScreenStates
     public static readonly string[] Names =
     [
         "first screen", "first screen after a win", "level 1", "level", "boss level",
-        "results: time up", "results: bad food", "results: rival",
+        "results: time up", "results: bad food", "results: rival", "results after a win",
         "shop: hands", "shop: forks", "shop: more", "shop: collection",
         "wheel", "wheel spinning", "wheel stopped", "wheel prize",
     ];
@@ -43,7 +43,7 @@ internal static class ScreenStates
     {
         var level = state switch
         {
-            "level 1" or "results: time up" or "results: bad food" or "first screen after a win" => 1,
+            "level 1" or "results: time up" or "results: bad food" or "first screen after a win" or "results after a win" => 1,
             "boss level" or "results: rival" => 5,
             _ => HighLevel,
         };
@@ -52,15 +52,22 @@ internal static class ScreenStates
         {
             case "first screen":
                 break;
-            case "first screen after a win":
+            case "first screen after a win" or "results after a win":
                 game.TapTable();
                 for (var i = 0; i < 3; i++)
                 {
                     game.ClearStage();
                 }
 
-                // Past the level-complete effect.
+                // Past the level-complete effect; the reward badge stays on the first screen.
                 game.Seconds(4f);
+                if (state == "results after a win")
+                {
+                    game.TapTable();
+                    game.PlateAtRest();
+                    game.Controller.Defeat();
+                }
+
                 break;
             case "level 1" or "level" or "boss level":
                 game.TapTable();

@@ -161,4 +161,17 @@ public class TransformTests
 
         Assert.Equal(new Vector3(0f, 1.5f, 0f), shadow.Transform.InverseTransformPoint(new Vector3(4f, 3f, 0f)));
     }
+
+    [Fact]
+    public void Setting_the_parent_it_has_already_keeps_its_place_among_the_children()
+    {
+        var world = Worlds.Empty();
+        var plate = world.CreateObject("plate");
+        var first = world.CreateObject("first", plate.Transform);
+        world.CreateObject("second", plate.Transform);
+
+        first.Transform.SetParent(plate.Transform);
+
+        Assert.Equal(["first", "second"], Enumerable.Range(0, plate.Transform.ChildCount).Select(i => plate.Transform.GetChild(i).GameObject.Name));
+    }
 }

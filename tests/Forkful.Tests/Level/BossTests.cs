@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
+using Forkful.Game.Motion;
 using Forkful.Game.Plate;
 using Forkful.Game.Player;
 using Forkful.Hosting;
@@ -87,8 +88,28 @@ public sealed class BossTests
         Assert.Equal(100f, game.LocalPosition(ObjectNames.Korona).X);
         Assert.Equal(100f, game.LocalPosition(ObjectNames.LevelBar).X);
         Assert.Equal(0f, game.LocalPosition(ObjectNames.TimeCircle).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.BossFirstHint).X);
         game.Frames(1);
         Assert.False(opponent.Exists());
+    }
+
+    [Theory]
+    [InlineData(5, 0f)]
+    [InlineData(10, 100f)]
+    public void A_boss_level_starts_with_its_gauge_pulsing_the_crown_taken_off_and_the_hint_only_on_the_first(int level, float hintX)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level));
+
+        // As the level before left it: the crown on the badge.
+        game.World.SetLocalX(ObjectNames.Korona, 0f);
+        game.TapTable();
+
+        Assert.Equal(hintX, game.LocalPosition(ObjectNames.BossFirstHint).X);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.Korona).X);
+        Assert.Equal(0f, game.LocalPosition(ObjectNames.BossHelp).Y);
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.GemIcon).Y);
+        Assert.NotNull(game.World.Find(ObjectNames.BossCircle)!.GetComponent<ScaleDownPong>());
+        Assert.NotNull(game.World.Find(ObjectNames.BossHelp)!.GetComponent<ScaleUpPong>());
     }
 
     [Fact]
@@ -306,6 +327,17 @@ public sealed class BossTests
         }
 
         return null;
+    }
+
+    [Theory]
+    [InlineData(5, 0f)]
+    [InlineData(10, 100f)]
+    public void Only_the_first_boss_level_explains_itself_and_the_hint_goes_with_the_level(int level, float hintX)
+    {
+        var game = StartedLevel(level);
+        Assert.Equal(hintX, game.LocalPosition(ObjectNames.BossFirstHint).X);
+        game.Controller.Defeat();
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.BossFirstHint).X);
     }
 
     private static GameWorld BossLevel(bool botPlays = false)

@@ -44,6 +44,27 @@ public class LevelFlowTests
         Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
     }
 
+    // The results card names one reason: the clock first, then a boss gauge past one half, else bad food.
+    [Theory]
+    [InlineData(1, 0, 0.5f, "lost_time")]
+    [InlineData(1, 1, 0.9f, "lost_time")]
+    [InlineData(0, 1, 0.6f, "lost_rival")]
+    [InlineData(0, 1, 0.5f, "lost_food")]
+    [InlineData(0, 0, 0.9f, "lost_food")]
+    public void A_lost_level_shows_the_one_reason_it_was_lost(int timeout, int levelType, float gauge, string reason)
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.PlateAtRest();
+        game.Controller.timeout = timeout;
+        game.Controller.LvlType = levelType;
+        game.Controller.BossGauge = gauge;
+
+        game.Controller.Defeat();
+
+        Assert.All(new[] { "lost_time", "lost_rival", "lost_food" }, face => Assert.Equal(face == reason ? 0f : 100f, game.LocalPosition(face).X));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 5)]
@@ -275,6 +296,36 @@ public class LevelFlowTests
         Assert.Equal(1, game.World.Find(ObjectNames.ForTarelok)!.Transform.ChildCount);
         Assert.Equal(100f, game.Position(ObjectNames.PreLevelInfo).X);
         Assert.True(game.Timer.Enabled);
+    }
+
+    [Theory]
+    [InlineData("time", ObjectNames.LostTime)]
+    [InlineData("bad food", ObjectNames.LostFood)]
+    [InlineData("rival", ObjectNames.LostRival)]
+    public void The_results_card_says_why_the_level_was_lost(string cause, string face)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, cause == "rival" ? 5 : 1));
+        game.TapTable();
+        game.PlateAtRest();
+        switch (cause)
+        {
+            case "time":
+                game.Seconds(10.5f);
+                break;
+            case "bad food":
+                game.World.MainCamera!.GameObject.BroadcastMessage(Messages.Defeat);
+                break;
+            default:
+                game.World.MainCamera!.GameObject.BroadcastMessage(Messages.BossEatScore, new System.Numerics.Vector2(0f, 11f));
+                break;
+        }
+
+        game.Seconds(1.3f);
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+        foreach (var name in new[] { ObjectNames.LostTime, ObjectNames.LostFood, ObjectNames.LostRival })
+        {
+            Assert.Equal(name == face ? 0f : 100f, game.LocalPosition(name).X);
+        }
     }
 
     [Fact]

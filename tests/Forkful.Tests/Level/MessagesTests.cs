@@ -12,7 +12,8 @@ namespace Forkful.Tests.Level;
 
 /// <summary>
 /// Who answers each message, with the argument its senders pass (none for a plain broadcast). A message with no
-/// receiver does nothing at run time, so this table is where a lost receiver shows.
+/// receiver does nothing at run time, so this table is where a lost receiver shows; a message sent for no one yet
+/// would be listed with an empty set of receivers.
 /// </summary>
 public class MessagesTests
 {

@@ -85,6 +85,22 @@ public class GemFlyInTests
     }
 
     [Fact]
+    public void With_the_counter_gone_the_gem_pays_into_the_saved_count_and_the_counter_stays_the_base_otherwise()
+    {
+        var game = WithReward();
+        game.World.SetLabel(ObjectNames.GemLabel, "130");
+        game.World.Destroy(game.World.InstantiateInPlace(game.Controller.gem_plus)!);
+        game.Frames(1);
+        Assert.Equal(139, game.World.Prefs.GetInt(PrefKeys.Gem));
+
+        game.World.Destroy(game.World.Find(ObjectNames.GemLabel)!);
+        game.Frames(1);
+        game.World.Destroy(game.World.InstantiateInPlace(game.Controller.gem_plus)!);
+        game.Frames(1);
+        Assert.Equal(148, game.World.Prefs.GetInt(PrefKeys.Gem));
+    }
+
+    [Fact]
     public void The_reward_of_a_fifth_level_is_paid_though_the_prize_wheel_opens_at_once()
     {
         var game = new GameWorld(p =>
