@@ -44,6 +44,27 @@ public class LevelFlowTests
         Assert.Equal("0", game.Text(ObjectNames.TabletsLabel));
     }
 
+    // The results card names one reason: the clock first, then a boss gauge past one half, else bad food.
+    [Theory]
+    [InlineData(1, 0, 0.5f, "lost_time")]
+    [InlineData(1, 1, 0.9f, "lost_time")]
+    [InlineData(0, 1, 0.6f, "lost_rival")]
+    [InlineData(0, 1, 0.5f, "lost_food")]
+    [InlineData(0, 0, 0.9f, "lost_food")]
+    public void A_lost_level_shows_the_one_reason_it_was_lost(int timeout, int levelType, float gauge, string reason)
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.PlateAtRest();
+        game.Controller.timeout = timeout;
+        game.Controller.LvlType = levelType;
+        game.Controller.BossGauge = gauge;
+
+        game.Controller.Defeat();
+
+        Assert.All(new[] { "lost_time", "lost_rival", "lost_food" }, face => Assert.Equal(face == reason ? 0f : 100f, game.LocalPosition(face).X));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 5)]
