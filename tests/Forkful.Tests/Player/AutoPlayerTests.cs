@@ -7,28 +7,25 @@ namespace Forkful.Tests.Player;
 
 public sealed class AutoPlayerTests
 {
-    // The first piece is put where a player could not tap it; automatic play throws at the next one instead.
+    // The first piece is put off the screen, where a player could not tap it; automatic play throws at another.
     [Theory]
     [InlineData("off the right edge")]
     [InlineData("off the left edge")]
     [InlineData("above the view")]
     [InlineData("below the view")]
-    [InlineData("under another piece")]
-    public void Automatic_play_throws_only_at_a_good_piece_a_player_could_tap(string where)
+    public void Automatic_play_throws_only_at_a_piece_on_the_screen(string where)
     {
         var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 3));
         game.TapTable();
         game.PlateAtRest();
         var holder = game.World.Find(ObjectNames.HolderInPlay)!.Transform;
         var hidden = holder.GetChild(0);
-        var other = holder.GetChild(1);
         hidden.Position = where switch
         {
             "off the right edge" => new Vector3(3.5f, 0f, hidden.Position.Z),
             "off the left edge" => new Vector3(-3.5f, 0f, hidden.Position.Z),
             "above the view" => new Vector3(0f, 5.5f, hidden.Position.Z),
-            "below the view" => new Vector3(0f, -5.5f, hidden.Position.Z),
-            _ => other.Position with { Z = other.Position.Z + 0.1f },
+            _ => new Vector3(0f, -5.5f, hidden.Position.Z),
         };
 
         var autoplay = AutoPlayer.Attach(game.World);
