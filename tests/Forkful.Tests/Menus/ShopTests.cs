@@ -247,6 +247,16 @@ public sealed class ShopTests
         game.World.Prefs.SetInt("vh3", 1);
         game.Frames(1);
         Assert.Equal("2/6", game.Text("t_stat_forks"));
+
+        // The card narrows to an edge half-way, where a second tap is ignored, and widens again with the front up.
+        game.TapOn("stats");
+        game.Seconds(shop_stats.FlipTime / 2f);
+        Assert.InRange(game.World.Find("stats")!.Transform.LocalScale.X, 0f, 0.15f);
+        game.TapOn("stats");
+        game.Seconds(shop_stats.FlipTime / 2f + 0.05f);
+        Assert.Equal(0f, game.LocalPosition("stats front").Y);
+        Assert.Equal(shop_stats.ParkedY, game.LocalPosition("stats back").Y);
+        Assert.Equal(1f, game.World.Find("stats")!.Transform.LocalScale.X);
     }
 
     [Fact]

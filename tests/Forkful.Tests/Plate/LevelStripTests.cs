@@ -40,6 +40,8 @@ public class LevelStripTests
     [Theory]
     [InlineData(1, "1 2 3 4 5", 1)]
     [InlineData(7, "6 7 8 9 10", 2)]
+    [InlineData(13, "11 12 13 14 15", 3)]
+    [InlineData(19, "16 17 18 19 20", 4)]
     [InlineData(10, "6 7 8 9 10", 5)]
     [InlineData(11, "11 12 13 14 15", 1)]
     public void Showing_a_level_marks_the_levels_won_grows_the_bar_to_it_then_marks_it(int level, string labels, int cell)

@@ -17,6 +17,25 @@ public class PraiseAndPopupTests
         return (game, praise, praise.GetComponentInChildren<GreatText>()!);
     }
 
+    [Fact]
+    public void Praise_draws_its_word_and_colour_anew_each_time_from_the_whole_lists()
+    {
+        var (game, _, great) = Praise("English");
+        var words = new HashSet<string>();
+        var colours = new HashSet<Color>();
+        for (var i = 0; i < 40; i++)
+        {
+            var praise = game.World.InstantiateInPlace(game.Controller.Food[0]!.GetComponent<OnFood>()!.GreatText)!;
+            game.Frames(1);
+            var label = praise.GetComponentInChildren<GreatText>()!.GT!.GetComponent<TextLabel>()!;
+            words.Add(label.Text);
+            colours.Add(label.Color);
+        }
+
+        Assert.Equal(great.TextsEng.Length, words.Count);
+        Assert.Equal(great.Colors.Length, colours.Count);
+    }
+
     [Theory]
     [InlineData("Russian", true)]
     [InlineData("English", false)]
