@@ -50,10 +50,12 @@ internal sealed class RaylibHost : IFrameView
     private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private readonly int _largestViewHeight;
+    private readonly int _screenHeight;
     private bool _disposed;
 
-    private RaylibHost(GameSession session, bool interactive, SpriteTextures textures, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
+    private RaylibHost(GameSession session, bool interactive, SpriteTextures textures, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font, int screenHeight)
     {
+        _screenHeight = screenHeight;
         _session = session;
         _world = session.World;
         _interactive = interactive;
@@ -151,7 +153,9 @@ internal sealed class RaylibHost : IFrameView
         // The letters are drawn while the window opens; only their upload waits for it. So are the sprites, first those
         // the first screen shows, when the screen's size is known: they are baked for the largest view it can show.
         var font = HostFont.StartDrawing();
-        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+        // A player's window fits the screen; a scripted one keeps the default size its pictures and timings are made at.
+        var screenHeight = interactive ? display?.ScreenSize?.Height ?? 0 : 0;
+        var (width, height) = ScreenLayout.DefaultWindow(banner: false, screenHeight);
         var textures = new SpriteTextures();
         int? screenViewHeight = display?.ScreenSize is { } screen ? Math.Max(height, ViewRect.Letterbox(screen.Width, screen.Height).Height) : null;
         if (screenViewHeight is { } early)
@@ -193,7 +197,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, textures, largest, font);
+            host = new RaylibHost(session, interactive, textures, largest, font, screenHeight);
             host.PrepareScene();
             return host;
         }
@@ -379,10 +383,10 @@ internal sealed class RaylibHost : IFrameView
         if (strip && !_bannerRoomChecked)
         {
             _bannerRoomChecked = true;
-            var (width, height) = ScreenLayout.DefaultWindow(banner: false);
+            var (width, height) = ScreenLayout.DefaultWindow(banner: false, _screenHeight);
             if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height && !Raylib.IsWindowFullscreen())
             {
-                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true);
+                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true, _screenHeight);
                 Raylib.SetWindowSize(grownWidth, grownHeight);
             }
         }
