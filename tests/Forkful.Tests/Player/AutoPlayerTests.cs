@@ -1,0 +1,43 @@
+using System.Numerics;
+using Forkful.Game.Level;
+using Forkful.Game.Player;
+using Forkful.Tests.Level;
+
+namespace Forkful.Tests.Player;
+
+public sealed class AutoPlayerTests
+{
+    // The first piece is put off the screen, where a player could not tap it; automatic play throws at another.
+    [Theory]
+    [InlineData("off the right edge")]
+    [InlineData("off the left edge")]
+    [InlineData("above the view")]
+    [InlineData("below the view")]
+    public void Automatic_play_throws_only_at_a_piece_on_the_screen(string where)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 3));
+        game.TapTable();
+        game.PlateAtRest();
+        var holder = game.World.Find(ObjectNames.HolderInPlay)!.Transform;
+        var hidden = holder.GetChild(0);
+        hidden.Position = where switch
+        {
+            "off the right edge" => new Vector3(3.5f, 0f, hidden.Position.Z),
+            "off the left edge" => new Vector3(-3.5f, 0f, hidden.Position.Z),
+            "above the view" => new Vector3(0f, 5.5f, hidden.Position.Z),
+            _ => new Vector3(0f, -5.5f, hidden.Position.Z),
+        };
+
+        var autoplay = AutoPlayer.Attach(game.World);
+        autoplay.On = true;
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!.GameObject;
+        for (var i = 0; i < 10 && vilka.FlyingOn(point) is null; i++)
+        {
+            game.Frames(1);
+        }
+
+        var flight = vilka.FlyingOn(point);
+        Assert.NotNull(flight);
+        Assert.NotSame(hidden.GameObject, flight.go);
+    }
+}
