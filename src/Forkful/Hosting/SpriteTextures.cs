@@ -143,14 +143,16 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Uploads sprites the worker has finished until <paramref name="budgetMilliseconds"/> have passed (at least one,
-    /// if any is ready), so a frame spends a bounded time on them. Returns how many were uploaded.
+    /// Uploads sprites the worker has finished until <paramref name="budgetMilliseconds"/> have passed or
+    /// <paramref name="most"/> are uploaded (at least one, if any is ready), so a frame spends a bounded time on them
+    /// (the GL may finish an upload's work later, in the frame's swap, where the clock does not see it). Returns how
+    /// many were uploaded.
     /// </summary>
-    public int UploadReady(double budgetMilliseconds)
+    public int UploadReady(double budgetMilliseconds, int most)
     {
         _clock.Restart();
         var uploaded = 0;
-        while ((uploaded == 0 || _clock.Elapsed.TotalMilliseconds < budgetMilliseconds) && _ready.TryDequeue(out var sprite))
+        while (uploaded < most && (uploaded == 0 || _clock.Elapsed.TotalMilliseconds < budgetMilliseconds) && _ready.TryDequeue(out var sprite))
         {
             if (!_textures.ContainsKey(sprite) && _bakes.TryGetValue(sprite, out var bake) && bake is not null)
             {

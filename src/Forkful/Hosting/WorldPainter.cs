@@ -16,6 +16,9 @@ internal sealed class WorldPainter
     // mip chains made on the CPU an upload takes about a millisecond, so a frame at 60 fps keeps most of its time.
     private const double UploadBudgetMilliseconds = 2.0;
 
+    // And at most this many: the software GL does part of an upload's work at the swap, outside the budget's clock.
+    private const int MostUploads = 4;
+
     private readonly SpriteTextures _textures;
     private readonly HostFont _font;
     private readonly DrawList _drawList = new();
@@ -39,7 +42,7 @@ internal sealed class WorldPainter
     /// </summary>
     public void Prepare(World world)
     {
-        _textures.UploadReady(UploadBudgetMilliseconds);
+        _textures.UploadReady(UploadBudgetMilliseconds, MostUploads);
         _drawList.Collect(world);
         var largestPixelsPerUnit = _largestViewHeight / (2f * (world.MainCamera?.OrthographicSize ?? 5f));
         if (world.SceneLoads != _preparedSceneLoads)
