@@ -61,6 +61,18 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
             return Refuse(path, filePath, filePath, target, kind, refuseSpecialFiles, log);
         }
 
+        if (FolderBlocker(Path.GetDirectoryName(target)!) is { } blocker)
+        {
+            // A file where the save's folder would go: no save can ever be made there, so none is retried for ever.
+            if (refuseSpecialFiles)
+            {
+                throw new SaveRefusedException($"the save {path} cannot be made: {blocker} is not a folder");
+            }
+
+            log.Warn($"the save file {filePath} cannot be made ({blocker} is not a folder): progress of this run will not be saved");
+            return new JsonFilePrefsStore(filePath, target, null, readOnly: true);
+        }
+
         var lockPath = target + ".lock";
         var lockKind = RegularFile.KindOf(lockPath, followLinks: false);
         if (lockKind is not (FileKind.Absent or FileKind.Regular))
@@ -256,6 +268,21 @@ public sealed class JsonFilePrefsStore : IPrefsStore, IDisposable
             log.Write($"the save {named} could not be locked ({e.Message})");
             return null;
         }
+    }
+
+    // The nearest part of the folder's path that exists, when it is not a folder; null when the folder is there or can be made.
+    private static string? FolderBlocker(string folder)
+    {
+        for (var part = folder; part is not null; part = Path.GetDirectoryName(part))
+        {
+            var kind = RegularFile.KindOf(part);
+            if (kind != FileKind.Absent)
+            {
+                return kind == FileKind.Directory ? null : part;
+            }
+        }
+
+        return null;
     }
 
     // Temporary files of runs that died before renaming them. Only regular files are removed, never through a link.

@@ -32,6 +32,21 @@ public sealed class SaveRefusalTests : IDisposable
     }
 
     [Theory]
+    [InlineData("file/save.json")]
+    [InlineData("file/deeper/save.json")]
+    public void A_save_whose_folder_cannot_be_made_is_refused(string name)
+    {
+        var file = _scratch.File("file");
+        File.WriteAllText(file, "mine");
+
+        var (code, output, error) = Run("script", "-", "--save", Path.Combine(_scratch.Path, name));
+
+        Assert.Equal((2, "", $"forkful: the save {Path.Combine(_scratch.Path, name)} cannot be made: {file} is not a folder"), (code, output, error));
+        Assert.Equal("mine", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFileSystemEntries(_scratch.Path));
+    }
+
+    [Theory]
     [InlineData("script", "-")]
     [InlineData("play", "--frames")]
     public void A_second_game_on_a_save_in_use_is_refused_before_it_shows_anything(string command, string next)
