@@ -106,6 +106,26 @@ public sealed class HazardTests
         Assert.Equal(new Vector3(-2f, -2f, -1.1f), target.Position);
     }
 
+    [Fact]
+    public void The_new_points_a_cockroach_runs_for_fall_in_every_quarter_of_the_square_about_the_origin()
+    {
+        var (world, roach, target) = RoachTable(parentAt: Vector3.Zero);
+        world.Frame(Dt);
+        var points = new List<Vector3>();
+        for (var i = 0; i < 40; i++)
+        {
+            roach.Transform.Position = target.Position;
+            world.Frame(Dt);
+            points.Add(target.Position);
+        }
+
+        Assert.All(points, p => Assert.True(MathF.Abs(p.X) <= 1.6f && MathF.Abs(p.Y) <= 1.6f, $"{p} is outside the square"));
+        Assert.Contains(points, p => p.X < 0f && p.Y < 0f);
+        Assert.Contains(points, p => p.X > 0f && p.Y > 0f);
+        Assert.Contains(points, p => p.X < 0f && p.Y > 0f);
+        Assert.Contains(points, p => p.X > 0f && p.Y < 0f);
+    }
+
     [Theory]
     [InlineData(0.4f, false)]
     [InlineData(0.398f, true)]
