@@ -42,7 +42,7 @@ if [ "$(id -u)" -eq 0 ]; then
     mknod "$work/zero" c 1 5
     check "standard output on a full device" 'printf "frames 1\n" | $G - >"$W/full"' 1
     check "an endless line from a device" '$G - <"$W/zero" | head -n 1' 0 '{"error": "the line is longer than 1048576 characters: it is skipped"}'
-    check "a device as the script" '$G "$W/zero" 2>&1 | sed "s|$W/||"; exit "${PIPESTATUS[0]}"' 2 'forkful: the script zero is not a regular file (a character device)'
+    check "a device as the script" '$G "$W/zero" 2>&1 | sed "s|$W/||"; exit "${PIPESTATUS[0]}"' 2 'forkful: zero is not a regular file'
 
 else
     echo "skipped the device cases: making device nodes needs root"

@@ -56,22 +56,40 @@ internal static class ArgumentRules
     /// </summary>
     public static bool TryParseFilePath(string what, string text, [NotNullWhen(false)] out string? error)
     {
-        if (text.Length == 0)
-        {
-            error = $"{what} needs a file path, not an empty one";
-            return false;
-        }
-
-        // An option's name goes without saying before its path; a script is named as one.
-        error = NotRegular(text) is { } problem ? (what.StartsWith('-') ? problem : $"{what} {problem}") : null;
+        error = PathShapeProblem(what, text) ?? NotRegular(text);
         return error is null;
     }
 
-    /// <summary>Why the game must not open the path (something other than a regular file stands there), or null.</summary>
+    /// <summary>
+    /// Why the text cannot name a file at all, or null: an empty path, or one ending in a separator ("saves/"),
+    /// which names a folder even where none stands yet.
+    /// </summary>
+    public static string? PathShapeProblem(string what, string text) =>
+        text.Length == 0 ? $"{what} needs a file path, not an empty one"
+        : Path.EndsInDirectorySeparator(text) ? $"{what} needs a file path, not a folder: '{text}'"
+        : null;
+
+    /// <summary>
+    /// Why the game must not open the path (something other than a regular file stands there), or null. The same
+    /// words as the save store's refusal, so every such refusal on the command line reads alike.
+    /// </summary>
     public static string? NotRegular(string path)
     {
         var kind = RegularFile.KindOf(path);
-        return kind is FileKind.Absent or FileKind.Regular ? null : $"{path} is not a regular file ({RegularFile.Describe(kind)})";
+        return kind is FileKind.Absent or FileKind.Regular ? null : $"{path} is not a regular file";
+    }
+
+    /// <summary>A file the game writes at the end of a run: its folder must exist, so a wrong folder does not waste the run.</summary>
+    public static bool TryParseOutputPath(string what, string text, [NotNullWhen(false)] out string? error)
+    {
+        if (!TryParseFilePath(what, text, out error))
+        {
+            return false;
+        }
+
+        var folder = Path.GetDirectoryName(text);
+        error = string.IsNullOrEmpty(folder) || Directory.Exists(folder) ? null : $"{what} {text}: the folder {folder} does not exist";
+        return error is null;
     }
 
     /// <summary>A local date and time written "YYYY-MM-DD HH:MM".</summary>

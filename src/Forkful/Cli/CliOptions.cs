@@ -7,7 +7,7 @@ namespace Forkful.Cli;
 /// <summary>Makes the options the commands share; each call gives a fresh option, so several commands can carry one.</summary>
 internal static class CliOptions
 {
-    /// <summary>--save PATH: not empty; what stands there is the save store's to judge, as for the default save.</summary>
+    /// <summary>--save PATH: a file path (not empty, not a folder's); what stands there is the save store's to judge, as for the default save.</summary>
     public static Option<string?> Save(string description) => new("--save")
     {
         Description = description,
@@ -15,12 +15,12 @@ internal static class CliOptions
         CustomParser = result =>
         {
             var path = Single(result);
-            if (path.Length > 0)
+            if (ArgumentRules.PathShapeProblem("--save", path) is not { } problem)
             {
                 return path;
             }
 
-            result.AddError("--save needs a file path, not an empty one");
+            result.AddError(problem);
             return null;
         },
     };
@@ -33,7 +33,7 @@ internal static class CliOptions
         CustomParser = result =>
         {
             var path = Single(result);
-            if (ArgumentRules.TryParseFilePath("--screenshot", path, out var error))
+            if (ArgumentRules.TryParseOutputPath("--screenshot", path, out var error))
             {
                 return path;
             }

@@ -24,7 +24,7 @@ internal sealed class ScriptRunner(GameSession session, IFrameView? view, GameHo
         // A named pipe would hold the run at its open for ever.
         if (request.ScriptPath is { } path && ArgumentRules.NotRegular(path) is { } problem)
         {
-            error.WriteLine($"forkful: the script {problem}");
+            error.WriteLine($"forkful: {problem}");
             return ForkfulCommandLine.BadArguments;
         }
 

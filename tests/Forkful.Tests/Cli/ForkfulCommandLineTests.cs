@@ -30,6 +30,11 @@ public class ForkfulCommandLineTests
     [InlineData("script --save|", "--save needs a file path, not an empty one")]
     [InlineData("--save|", "--save needs a file path, not an empty one")]
     [InlineData("play --frames 3 --screenshot|", "--screenshot needs a file path, not an empty one")]
+    [InlineData("--save saves/", "--save needs a file path, not a folder: 'saves/'")]
+    [InlineData("script --save saves/", "--save needs a file path, not a folder: 'saves/'")]
+    [InlineData("script scripts/", "the script needs a file path, not a folder: 'scripts/'")]
+    [InlineData("--frames 1 --screenshot shots/", "--screenshot needs a file path, not a folder: 'shots/'")]
+    [InlineData("--frames 1 --screenshot no-such-folder/last.png", "--screenshot no-such-folder/last.png: the folder no-such-folder does not exist")]
     public void Bad_arguments_give_one_line_on_the_error_stream_and_exit_code_2(string args, string message)
     {
         var (code, output, error, actions) = Run(Split(args));
@@ -133,13 +138,13 @@ public class ForkfulCommandLineTests
 
     // What stands at a path the game would open: a named pipe would hold it at the open, a device is not the game's to write.
     [Theory]
-    [InlineData("fifo", "script {0}", "the script {0} is not a regular file (a named pipe)")]
-    [InlineData("folder", "script {0}", "the script {0} is not a regular file (a folder)")]
-    [InlineData("fifo", "--frames 2 --screenshot {0}", "{0} is not a regular file (a named pipe)")]
-    [InlineData("device", "play --screenshot {0}", "{0} is not a regular file (a character device)")]
-    [InlineData("fifo", "{1}", "{0} is not a regular file (a named pipe)")]
-    [InlineData("device", "script {1}", "{0} is not a regular file (a character device)")]
-    [InlineData("folder", "bench {1}", "{0} is not a regular file (a folder)")]
+    [InlineData("fifo", "script {0}", "{0} is not a regular file")]
+    [InlineData("folder", "script {0}", "{0} is not a regular file")]
+    [InlineData("fifo", "--frames 2 --screenshot {0}", "{0} is not a regular file")]
+    [InlineData("device", "play --screenshot {0}", "{0} is not a regular file")]
+    [InlineData("fifo", "{1}", "{0} is not a regular file")]
+    [InlineData("device", "script {1}", "{0} is not a regular file")]
+    [InlineData("folder", "bench {1}", "{0} is not a regular file")]
     public void A_special_file_where_the_game_reads_or_writes_is_refused_before_anything_runs(string kind, string args, string message)
     {
         if (kind == "device" ? !ScratchFolder.CanMakeDevices : kind == "fifo" && !ScratchFolder.CanMakePipes)

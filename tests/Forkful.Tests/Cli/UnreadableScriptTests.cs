@@ -14,8 +14,8 @@ public sealed class UnreadableScriptTests : IDisposable
     // Any message starting so; a named pipe must be refused before it is opened, which would wait for a writer for ever.
     [Theory]
     [InlineData("missing.txt", null, "forkful: cannot read the script {0}: ")]
-    [InlineData("a folder", "folder", "forkful: the script {0} is not a regular file (a folder)")]
-    [InlineData("pipe", "fifo", "forkful: the script {0} is not a regular file (a named pipe)")]
+    [InlineData("a folder", "folder", "forkful: {0} is not a regular file")]
+    [InlineData("pipe", "fifo", "forkful: {0} is not a regular file")]
     public void A_script_file_that_cannot_be_read_gives_one_line_and_exit_code_2(string name, string? kind, string message)
     {
         if (kind == "fifo" && !ScratchFolder.CanMakePipes)
