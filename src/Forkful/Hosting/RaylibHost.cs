@@ -50,12 +50,10 @@ internal sealed class RaylibHost : IFrameView
     private readonly FrameJournal? _journal = FrameJournal.FromEnvironment();
     private int _preparedSceneLoads = -1;
     private readonly int _largestViewHeight;
-    private readonly int _screenHeight;
     private bool _disposed;
 
-    private RaylibHost(GameSession session, bool interactive, SpriteTextures textures, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font, int screenHeight)
+    private RaylibHost(GameSession session, bool interactive, SpriteTextures textures, int largestViewHeight, Task<(string? Path, GlyphAtlas? Atlas)> font)
     {
-        _screenHeight = screenHeight;
         _session = session;
         _world = session.World;
         _interactive = interactive;
@@ -153,9 +151,7 @@ internal sealed class RaylibHost : IFrameView
         // The letters are drawn while the window opens; only their upload waits for it. So are the sprites, first those
         // the first screen shows, when the screen's size is known: they are baked for the largest view it can show.
         var font = HostFont.StartDrawing();
-        // A player's window fits the screen; a scripted one keeps the default size its pictures and timings are made at.
-        var screenHeight = interactive ? display?.ScreenSize?.Height ?? 0 : 0;
-        var (width, height) = ScreenLayout.DefaultWindow(banner: false, screenHeight);
+        var (width, height) = ScreenLayout.DefaultWindow(banner: false);
         var textures = new SpriteTextures();
         int? screenViewHeight = display?.ScreenSize is { } screen ? Math.Max(height, ViewRect.Letterbox(screen.Width, screen.Height).Height) : null;
         if (screenViewHeight is { } early)
@@ -197,7 +193,7 @@ internal sealed class RaylibHost : IFrameView
         RaylibHost? host = null;
         try
         {
-            host = new RaylibHost(session, interactive, textures, largest, font, screenHeight);
+            host = new RaylibHost(session, interactive, textures, largest, font);
             host.PrepareScene();
             return host;
         }
@@ -383,10 +379,10 @@ internal sealed class RaylibHost : IFrameView
         if (strip && !_bannerRoomChecked)
         {
             _bannerRoomChecked = true;
-            var (width, height) = ScreenLayout.DefaultWindow(banner: false, _screenHeight);
+            var (width, height) = ScreenLayout.DefaultWindow(banner: false);
             if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height && !Raylib.IsWindowFullscreen())
             {
-                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true, _screenHeight);
+                var (grownWidth, grownHeight) = ScreenLayout.DefaultWindow(banner: true);
                 Raylib.SetWindowSize(grownWidth, grownHeight);
             }
         }

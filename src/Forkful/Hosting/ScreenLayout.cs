@@ -21,29 +21,9 @@ internal readonly record struct ScreenLayout(ViewRect View, ViewRect Banner)
     /// <summary>The strip's height under a view of the given height.</summary>
     public static int StripHeight(int viewHeight) => (int)MathF.Round(viewHeight * BannerFraction);
 
-    /// <summary>The share of the screen's height the default window may take; the rest is the title bar's and the desktop's panels'.</summary>
-    public const float ScreenShare = 0.9f;
-
-    /// <summary>
-    /// The default window: the default view, and the strip under it when a banner will show. On a screen
-    /// <paramref name="screenHeight"/> pixels tall (0 when unknown) too short for the view and its strip, both
-    /// shrink until the grown window fits, so the window never opens with its bottom off the screen.
-    /// </summary>
-    public static (int Width, int Height) DefaultWindow(bool banner, int screenHeight = 0)
-    {
-        // Narrowed a pixel at a time, so the view fills the window whole at every size.
-        var width = DefaultWidth;
-        var room = (int)(screenHeight * ScreenShare);
-        while (screenHeight > 0 && width > 1 && ViewHeight(width) + StripHeight(ViewHeight(width)) > room)
-        {
-            width--;
-        }
-
-        var viewHeight = ViewHeight(width);
-        return (width, viewHeight + (banner ? StripHeight(viewHeight) : 0));
-    }
-
-    private static int ViewHeight(int width) => ViewRect.Letterbox(width, int.MaxValue / 2).Height;
+    /// <summary>The default window: the default view, and the strip under it when a banner will show.</summary>
+    public static (int Width, int Height) DefaultWindow(bool banner) =>
+        (DefaultWidth, DefaultViewHeight + (banner ? StripHeight(DefaultViewHeight) : 0));
 
     /// <summary>The layout of a window, with or without the banner's strip.</summary>
     public static ScreenLayout Of(int windowWidth, int windowHeight, bool banner)

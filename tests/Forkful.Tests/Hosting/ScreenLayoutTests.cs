@@ -41,20 +41,7 @@ public sealed class ScreenLayoutTests
         Assert.True(layout.View.Y + layout.View.Height + layout.Banner.Height <= Math.Max(0, height));
     }
 
-    [Theory]
-    [InlineData(0, 540, 960, 1035)]
-    [InlineData(2160, 540, 960, 1035)]
-    [InlineData(1150, 540, 960, 1035)]
-    [InlineData(1024, 480, 853, 920)]
-    [InlineData(768, 360, 640, 690)]
-    [InlineData(10, 4, 7, 8)]
-    public void The_default_window_grows_by_the_strip_when_a_banner_shows_and_fits_a_short_screen(int screenHeight, int width, int viewHeight, int grownHeight)
-    {
-        var plain = ScreenLayout.DefaultWindow(banner: false, screenHeight);
-        var grown = ScreenLayout.DefaultWindow(banner: true, screenHeight);
-
-        Assert.Equal(((width, viewHeight), (width, grownHeight)), (plain, grown));
-        Assert.True(screenHeight == 0 || grownHeight <= Math.Max(1, screenHeight * ScreenLayout.ScreenShare));
-        Assert.Equal(new ViewRect(0, 0, width, viewHeight), ScreenLayout.Of(grown.Width, grown.Height, banner: true).View);
-    }
+    [Fact]
+    public void The_default_window_grows_by_the_strip_when_a_banner_shows() =>
+        Assert.Equal(((540, 960), (540, 1035)), (ScreenLayout.DefaultWindow(banner: false), ScreenLayout.DefaultWindow(banner: true)));
 }
