@@ -2,6 +2,7 @@ using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Content.Art;
 using Forkful.Game.Level;
+using Forkful.Game.Motion;
 
 namespace Forkful.Game.Menus;
 
@@ -24,12 +25,16 @@ public sealed class Note : Component
     // Feedback draws over everything of the screen it sits on.
     private const int DrawOrder = 100;
     private const float Rise = 0.15f;
+    private const float Gap = 0.1f;
     private const float FadeSeconds = 0.5f;
 
     private float age;
 
-    /// <summary>Shows a note at a world point, in Russian on a Russian device and in English on all others.</summary>
-    public static GameObject Show(World world, Vector2 at, TextAlignment alignment, string english, string russian)
+    /// <summary>
+    /// Shows a note at a world point, in Russian on a Russian device and in English on all others; a
+    /// <paramref name="room"/> above 0 is the widest it may be drawn (the host shrinks a longer text into it).
+    /// </summary>
+    public static GameObject Show(World world, Vector2 at, TextAlignment alignment, string english, string russian, float room = 0f)
     {
         if (world.Find(ObjectName) is { } shown)
         {
@@ -43,18 +48,36 @@ public sealed class Note : Component
         label.FontSize = TextSize;
         label.Color = ArtPalette.Ink;
         label.Alignment = alignment;
+        label.MaxWidth = room;
         label.Order = DrawOrder;
         obj.AddComponent<Note>();
         world.Destroy(obj, Seconds);
         return obj;
     }
 
-    /// <summary>"Not enough gems", under the gem count whose icon pulses; right-aligned so it stays on the screen.</summary>
+    /// <summary>
+    /// "Not enough gems" by the gem count whose icon pulses, right-aligned so it stays on the screen: under the count,
+    /// or in the shop, whose awning hangs right under the count, on the count's own line between the home button and
+    /// the count's digits.
+    /// </summary>
     public static void NotEnoughGems(World world)
     {
+        const string english = "not enough gems", russian = "не хватает кристаллов";
         var gem = world.Find(ObjectNames.GemIcon);
+        var count = world.Find(ObjectNames.GemLabel);
+        var home = world.Find(MenuNames.Home);
+        if (gem is not null && count?.GetComponent<TextLabel>() is { } digits && home is not null)
+        {
+            // Clear of the digits' room even at the height of the gem's pulse, which grows the count about the icon.
+            var icon = gem.Transform.Position.X;
+            var right = icon - (ScaleUpPong.Peak * (icon - (count.Transform.Position.X - digits.MaxWidth))) - Gap;
+            var left = home.Transform.Position.X + (home.GetComponent<CircleCollider>()?.Radius ?? 0f) + Gap;
+            Show(world, new Vector2(right, gem.Transform.Position.Y), TextAlignment.Right, english, russian, right - left);
+            return;
+        }
+
         var y = gem is null ? 3.9f : gem.Transform.Position.Y - 0.5f;
-        Show(world, new Vector2(2.7f, y), TextAlignment.Right, "not enough gems", "не хватает кристаллов");
+        Show(world, new Vector2(2.7f, y), TextAlignment.Right, english, russian);
     }
 
     protected override void Update()

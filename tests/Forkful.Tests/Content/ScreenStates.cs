@@ -18,7 +18,7 @@ internal static class ScreenStates
     [
         "first screen", "first screen after a win", "level 1", "level", "boss level",
         "results: time up", "results: bad food", "results: rival", "results after a win",
-        "shop: hands", "shop: forks", "shop: more", "shop: collection",
+        "shop: hands", "shop: forks", "shop: more", "shop: collection", "shop: not enough gems",
         "wheel", "wheel spinning", "wheel stopped", "wheel prize",
     ];
 
@@ -105,6 +105,14 @@ internal static class ScreenStates
                     game.Seconds(0.5f);
                 }
 
+                break;
+            case "shop: not enough gems":
+                game.World.LoadScene(SceneNames.Shop);
+                game.Frames(2);
+                game.World.Prefs.SetInt(PrefKeys.Gem, 0);
+                TapOn(game, "6");
+                // Past the gem's pulse; the note stays two seconds.
+                game.Seconds(0.8f);
                 break;
             default:
                 game.World.LoadScene(SceneNames.Wheel);
