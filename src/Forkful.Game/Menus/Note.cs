@@ -55,14 +55,19 @@ public sealed class Note : Component
         return obj;
     }
 
+    /// <summary>"Not enough gems", by the gem count whose icon pulses.</summary>
+    public static void NotEnoughGems(World world) => ByGemCount(world, "not enough gems", "не хватает кристаллов");
+
+    /// <summary>The maker's page could not be opened: said on the same free line as the other notes of the screen.</summary>
+    public static void PageNotOpened(World world) => ByGemCount(world, "The page could not be opened", "Страница не открылась");
+
     /// <summary>
-    /// "Not enough gems" by the gem count whose icon pulses, right-aligned so it stays on the screen: under the count,
-    /// or in the shop, whose awning hangs right under the count, on the count's own line between the home button and
+    /// A note by the gem count, right-aligned so it stays on the screen: under the count, clear of the score below, or
+    /// in the shop, whose awning hangs right under the count, on the count's own line between the home button and
     /// the count's digits.
     /// </summary>
-    public static void NotEnoughGems(World world)
+    private static void ByGemCount(World world, string english, string russian)
     {
-        const string english = "not enough gems", russian = "не хватает кристаллов";
         var gem = world.Find(ObjectNames.GemIcon);
         var count = world.Find(ObjectNames.GemLabel);
         var home = world.Find(MenuNames.Home);
@@ -76,8 +81,16 @@ public sealed class Note : Component
             return;
         }
 
-        var y = gem is null ? 3.9f : gem.Transform.Position.Y - 0.5f;
-        Show(world, new Vector2(2.7f, y), TextAlignment.Right, english, russian);
+        if (gem is null)
+        {
+            Show(world, new Vector2(2.7f, 3.9f), TextAlignment.Right, english, russian);
+            return;
+        }
+
+        // Under the count, ending left of the icon at its pulse; the tablet count mirrors the gem count on the left.
+        var half = (gem.GetComponent<SpriteRenderer>()?.Size.X ?? 0f) * gem.Transform.LossyScale.X / 2f;
+        var end = gem.Transform.Position.X - (ScaleUpPong.Peak * half) - Gap;
+        Show(world, new Vector2(end, gem.Transform.Position.Y - 0.5f), TextAlignment.Right, english, russian, 2f * end);
     }
 
     protected override void Update()

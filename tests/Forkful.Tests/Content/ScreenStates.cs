@@ -16,7 +16,7 @@ internal static class ScreenStates
 
     public static readonly string[] Names =
     [
-        "first screen", "first screen after a win", "level 1", "level", "boss level",
+        "first screen", "first screen: page not opened", "first screen after a win", "level 1", "level", "boss level",
         "results: time up", "results: bad food", "results: rival", "results after a win",
         "shop: hands", "shop: forks", "shop: more", "shop: collection", "shop: not enough gems",
         "wheel", "wheel spinning", "wheel stopped", "wheel prize",
@@ -51,6 +51,10 @@ internal static class ScreenStates
         switch (state)
         {
             case "first screen":
+                break;
+            case "first screen: page not opened":
+                TapOn(game, ObjectNames.Info);
+                game.Seconds(0.8f);
                 break;
             case "first screen after a win" or "results after a win":
                 game.TapTable();
