@@ -104,9 +104,8 @@ public sealed class all_buttons : Component
             return;
         }
 
-        // Nothing opened: say so beside the button rather than leave the tap unanswered.
-        var at = Transform.Position;
-        Note.Show(World, new Vector2(at.X + 0.55f, at.Y), TextAlignment.Left, "The page could not be opened", "Страница не открылась");
+        // Nothing opened: say so rather than leave the tap unanswered.
+        Note.PageNotOpened(World);
     }
 
     private void BuyTablets()

@@ -16,9 +16,9 @@ internal static class ScreenStates
 
     public static readonly string[] Names =
     [
-        "first screen", "first screen after a win", "level 1", "level", "boss level",
+        "first screen", "first screen: page not opened", "first screen after a win", "level 1", "level", "boss level",
         "results: time up", "results: bad food", "results: rival", "results after a win",
-        "shop: hands", "shop: forks", "shop: more", "shop: collection",
+        "shop: hands", "shop: forks", "shop: more", "shop: collection", "shop: not enough gems",
         "wheel", "wheel spinning", "wheel stopped", "wheel prize",
     ];
 
@@ -51,6 +51,10 @@ internal static class ScreenStates
         switch (state)
         {
             case "first screen":
+                break;
+            case "first screen: page not opened":
+                TapOn(game, ObjectNames.Info);
+                game.Seconds(0.8f);
                 break;
             case "first screen after a win" or "results after a win":
                 game.TapTable();
@@ -105,6 +109,14 @@ internal static class ScreenStates
                     game.Seconds(0.5f);
                 }
 
+                break;
+            case "shop: not enough gems":
+                game.World.LoadScene(SceneNames.Shop);
+                game.Frames(2);
+                game.World.Prefs.SetInt(PrefKeys.Gem, 0);
+                TapOn(game, "6");
+                // Past the gem's pulse; the note stays two seconds.
+                game.Seconds(0.8f);
                 break;
             default:
                 game.World.LoadScene(SceneNames.Wheel);
