@@ -273,6 +273,7 @@ internal sealed class RaylibHost : IFrameView
             }
 
             _session.Paused = !_hold.Runs;
+            var loads = _world.SceneLoads;
             _session.Step(Raylib.GetFrameTime());
 
             shown++;
@@ -280,6 +281,14 @@ internal sealed class RaylibHost : IFrameView
             if (last && screenshotPath is not null)
             {
                 return Show(layout, screenshotPath) is null;
+            }
+
+            if (_world.SceneLoads != loads && !last)
+            {
+                // A scene built at the end of this frame has not started yet (its numbers, pictures and parked
+                // panels are set in Start, next frame): keep the last frame on screen and only take the input.
+                Raylib.PollInputEvents();
+                continue;
             }
 
             Show(layout, null);
