@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Forkful.Engine;
 using Forkful.Game.Bridges;
 using Forkful.Game.Level;
