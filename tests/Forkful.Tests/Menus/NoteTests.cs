@@ -32,6 +32,40 @@ public sealed class NoteTests
         Assert.Null(game.World.Find(Note.ObjectName));
     }
 
+    // Seconds shown -> opacity, height risen: opaque for its first 1.5 s, fading out over the last half second.
+    [Theory]
+    [InlineData(1f, 1f, 0.15f)]
+    [InlineData(1.5f, 1f, 0.225f)]
+    [InlineData(1.75f, 0.5f, 0.2625f)]
+    [InlineData(1.95f, 0.1f, 0.2925f)]
+    public void A_note_drifts_up_and_fades_in_its_last_half_second(float seconds, float alpha, float risen)
+    {
+        var world = Forkful.Tests.Engine.Worlds.Empty();
+        var note = Note.Show(world, new System.Numerics.Vector2(1f, 2f), TextAlignment.Left, "no", "нет");
+        var frames = (int)MathF.Round(seconds / 0.05f);
+        for (var i = 0; i < frames; i++)
+        {
+            world.Frame(0.05f);
+        }
+
+        var label = note.GetComponent<TextLabel>()!;
+        Assert.Equal("no", label.Text);
+        Assert.Equal(alpha, label.Color.A, 1e-3f);
+        Assert.Equal(2f + risen, note.Transform.Position.Y, 1e-3f);
+        Assert.Equal(1f, note.Transform.Position.X);
+    }
+
+    [Fact]
+    public void With_no_gem_icon_in_the_scene_the_gem_note_stands_at_the_top_right()
+    {
+        var world = Forkful.Tests.Engine.Worlds.Empty();
+        Note.NotEnoughGems(world);
+
+        var note = world.Find(Note.ObjectName)!;
+        Assert.Equal(new System.Numerics.Vector2(2.7f, 3.9f), new System.Numerics.Vector2(note.Transform.Position.X, note.Transform.Position.Y));
+        Assert.Equal(TextAlignment.Right, note.GetComponent<TextLabel>()!.Alignment);
+    }
+
     [Fact]
     public void A_second_refusal_replaces_the_note_in_view_instead_of_stacking_another()
     {

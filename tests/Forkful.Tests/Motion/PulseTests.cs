@@ -64,6 +64,25 @@ public class PulseTests
         Assert.Equal(Vector3.One, obj.Transform.LocalScale);
     }
 
+    // Scales and a frame time exact in binary: the pulse reaches its start exactly and is not done until past it.
+    [Theory]
+    [InlineData("press", 5f, new[] { 4.25f, 4.5f, 4.75f, 5f, 5f })]
+    [InlineData("appear", 2f, new[] { 2.75f, 2.5f, 2.25f, 2f, 2f })]
+    public void A_pulse_landing_exactly_on_its_start_runs_one_more_frame_before_it_removes_itself(string kind, float startX, float[] xs)
+    {
+        var world = Worlds.Empty();
+        var obj = world.CreateObject("button");
+        obj.Transform.LocalScale = new Vector3(startX);
+        var pulse = AddPulse(obj, kind);
+
+        for (var i = 0; i < xs.Length; i++)
+        {
+            world.Frame(0.25f);
+            Assert.Equal(new Vector3(xs[i]), obj.Transform.LocalScale);
+            Assert.Equal(i == xs.Length - 1, !pulse.Exists());
+        }
+    }
+
     private static Component AddPulse(GameObject obj, string kind) =>
         kind == "press" ? obj.AddComponent<ScaleDownPong>() : obj.AddComponent<ScaleUpPong>();
 

@@ -34,6 +34,17 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void An_axe_with_no_rate_set_swings_at_1_degree_a_second_reached_after_1_second()
+    {
+        var (world, axe) = AxeTable(40f, 0, 0f, 0f);
+        var angles = Swing(world, axe.Transform, 2f);
+
+        // Half a degree while the rate runs up over the first second, then one more at the full rate.
+        Assert.Equal(0.5f, angles[59], 1);
+        Assert.Equal(1.5f, angles[^1], 1);
+    }
+
+    [Fact]
     public void An_axe_with_no_turning_angle_reverses_as_soon_as_it_leaves_zero_and_wobbles_within_one_run_down()
     {
         var (world, axe) = AxeTable(0f, 1, 150f, 3f);

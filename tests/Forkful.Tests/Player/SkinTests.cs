@@ -109,6 +109,22 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void A_table_with_no_element_for_the_worn_skin_dresses_nothing_and_keeps_the_fork_picture_in_place()
+    {
+        var game = new GameWorld();
+        var skins = Skins(game.World);
+        var before = ForkPicture(game.World, ObjectNames.SkinVilka);
+        var hands = Hands(game.World.Find(ObjectNames.Player1)!).Count;
+        skins.HandSkin = [];
+        skins.VilkaSkin = [skins.VilkaSkin[0]];
+
+        game.World.Find(ObjectNames.Skins)!.BroadcastMessage(Messages.PlayerSkin, 1);
+
+        Assert.Same(before, ForkPicture(game.World, ObjectNames.SkinVilka));
+        Assert.Equal(hands, Hands(game.World.Find(ObjectNames.Player1)!).Count);
+    }
+
+    [Fact]
     public void Every_hand_grips_every_player_fork_by_its_handle_with_the_tips_just_above_the_pivot()
     {
         var game = new GameWorld();
