@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forkful.Engine.Rendering;
 
 /// <summary>
@@ -54,6 +56,7 @@ public static class MipChain
 
     private static int Side(int size, int level) => Math.Max(1, size >> level);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int nh, int bpp)
     {
         // A side that is already 1 stays 1: its single row or column is read twice.

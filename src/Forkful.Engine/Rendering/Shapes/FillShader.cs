@@ -66,6 +66,7 @@ internal readonly struct FillShader
     /// Composites the full fill over a row of pixels, the first at <paramref name="p"/>, the rest a step apart:
     /// the sum <see cref="Sample"/> gives, plus <paramref name="extra"/> when asked, laid source-over each.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(Span<Vector4> row, Vector2 p, Vector2 step, Vector4 extra, bool addExtra)
     {
         switch (_kind)

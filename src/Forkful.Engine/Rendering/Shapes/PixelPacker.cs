@@ -25,6 +25,7 @@ internal sealed class PixelPacker(int width, int height, int tailBytes = 0)
     private Vector4 _sum;
 
     /// <summary>Packs the next strip of pixels, which begins at pixel <paramref name="start"/> of the image.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pack(ReadOnlySpan<Vector4> pixels, int start)
     {
         var scale = Vector128.Create(255f);
@@ -67,6 +68,7 @@ internal sealed class PixelPacker(int width, int height, int tailBytes = 0)
     /// Each pass colours the clear pixels touching the last pass's ones from those alone, so only the
     /// growing rim is visited, never the whole image.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Bleed(byte[] bytes, byte[] known, int width, int height, Vector4 sum)
     {
         var rim = FirstRim(known, width, height);

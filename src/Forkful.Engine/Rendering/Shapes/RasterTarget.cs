@@ -132,6 +132,7 @@ internal sealed class RasterTarget
     /// Pixel by pixel, every pixel of the box sampled, for the rows from <paramref name="sy"/> to <paramref name="ey"/>
     /// of a strip that starts at row <paramref name="sy"/>: for fields that cannot bound a tile from one sample.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void FillRows<T>(in T field, in Region region, in Shade shade, Vector4[] strip, int sy, int ey)
         where T : struct, IDistanceField
     {
@@ -151,6 +152,7 @@ internal sealed class RasterTarget
     /// are skipped and tiles wholly inside are filled without a distance per pixel. Every pixel keeps the
     /// position it gets row by row, one step at a time, so the result matches <see cref="FillRows"/> exactly.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void FillTiles<T>(in T field, in Region region, in Shade shade, float half, float slack, Vector4[] strip, int sy, int ey)
         where T : struct, IDistanceField
     {
@@ -257,6 +259,7 @@ internal sealed class RasterTarget
     }
 
     /// <summary>Fills the tiles from <paramref name="first"/> to before <paramref name="end"/> of a band, all wholly inside the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CoverRun(Vector4[] strip, Span<Vector2> starts, int first, int end, int ty, int rows, int sy, in Region region, in Shade shade)
     {
         var tx = region.X0 + (first * TileSize);
