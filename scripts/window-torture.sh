@@ -270,6 +270,8 @@ done
 [ "$screen" = level ] && pass "a level is in play before closing" || fail "a level is in play before closing (screen: $screen)"
 wmctrl -ic "$wid"
 exited "closed by the window manager"
+grep -q 'window closed: saving and quitting' "$work/forkful.log" 2>/dev/null \
+    && pass "the log says the window was closed" || fail "the log says the window was closed"
 # What a first start saves: the level and five-level strip, the hand and fork worn and owned.
 check_save "save file" least '{"Level": 1, "LevelS": 1, "CurHand": 1, "CurVilka": 1, "hh1": 1, "vh1": 1}'
 
@@ -299,6 +301,8 @@ picture "Esc on the first screen"
 [ "$screen" = held ] && pass "Esc on the first screen asks before quitting" || fail "Esc on the first screen asks before quitting (screen: $screen)"
 xdotool key Escape
 exited "Esc Esc"
+grep -q 'quit by the player: saving and quitting' "$work/forkful.log" 2>/dev/null \
+    && pass "the log says the player quit" || fail "the log says the player quit"
 check_save "save after an unheld click bought hand 2" exact '{"Gem": 50, "hh2": 1, "CurHand": 2}'
 
 

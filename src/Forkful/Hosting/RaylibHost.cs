@@ -28,6 +28,7 @@ internal sealed class RaylibHost : IFrameView
 
     // "1" holds a scripted window to the play's pace.
     private const string PacedVariable = "FORKFUL_PACED";
+    private const string QuitLine = "quit by the player: saving and quitting";
 
     // The scenes a player moves between, baked ahead once the first frame is up.
     private static readonly string[] PlayedScenes = [SceneNames.Game, SceneNames.Shop, SceneNames.Wheel];
@@ -238,9 +239,23 @@ internal sealed class RaylibHost : IFrameView
         var shown = 0;
         while (frames is not { } limit || shown < limit)
         {
-            // The window's close button and a stop signal save and quit at once, whatever is in view.
-            if (Raylib.WindowShouldClose() || stop.IsCancellationRequested || HandleKeys() == HoldAction.Quit)
+            // The window's close button and a stop signal save and quit at once, whatever is in view. A signal
+            // is logged by whoever registered it; the player's own ways out are logged here, so a closed run is
+            // told apart from a crash.
+            if (stop.IsCancellationRequested)
             {
+                break;
+            }
+
+            if (Raylib.WindowShouldClose())
+            {
+                _world.Device.Log.Write("window closed: saving and quitting");
+                break;
+            }
+
+            if (HandleKeys() == HoldAction.Quit)
+            {
+                _world.Device.Log.Write(QuitLine);
                 break;
             }
 
@@ -254,6 +269,7 @@ internal sealed class RaylibHost : IFrameView
                 var onQuit = press is { } at && Raylib.CheckCollisionPointRec(at, HoldOverlay.QuitButton(layout.View));
                 if (press is not null && _hold.Press(onQuit) == HoldAction.Quit)
                 {
+                    _world.Device.Log.Write(QuitLine);
                     break;
                 }
             }
