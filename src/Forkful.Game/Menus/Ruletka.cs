@@ -102,7 +102,6 @@ public sealed class Ruletka : Component
 
                 World.SetWorldX(MenuNames.StopHint, 0f);
                 timer = SpinTimer;
-                return;
             }
         }
 

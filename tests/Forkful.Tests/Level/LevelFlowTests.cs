@@ -192,6 +192,55 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void After_a_win_the_timer_goes_and_the_strip_shows_and_the_next_level_starts_afresh()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.ClearStage();
+        game.ClearStage();
+        game.ClearStage();
+
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.TimeCircle).Y);
+        Assert.Equal(0f, game.Position(ObjectNames.LevelBar5).X);
+        Assert.Equal(game.Text(ObjectNames.GemPlus), game.Text(ObjectNames.GemPlusShadow));
+        Assert.NotNull(game.World.Find(ObjectNames.NextLevel)!.GetComponent<Forkful.Game.Motion.ScaleUpPong>());
+        Assert.Contains("sound_complete", game.Heard.Select(h => h.Sound));
+
+        var boss = game.World.Find(ObjectNames.ImgCircleBoss)!.GetComponent<FilledImage>()!;
+        boss.FillAmount = 0.9f;
+        game.Seconds(1f);
+        game.TapTable();
+
+        Assert.Equal(0.5f, boss.FillAmount);
+        Assert.Equal(0.01f, game.World.Find(ObjectNames.Progress)!.Transform.LocalScale.X, 4);
+        Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1f), game.World.Find(ObjectNames.C2)!.GetComponent<SpriteRenderer>()!.Color);
+        Assert.NotNull(game.World.Find(ObjectNames.TimerCircleAll)!.GetComponent<Forkful.Game.Motion.ScaleDownPong>());
+        Assert.Equal(("2", "3"), (game.Text(ObjectNames.CurLevel), game.Text(ObjectNames.NextLevel)));
+    }
+
+    [Fact]
+    public void A_loss_takes_the_timer_away_at_once_and_its_results_show_the_level_the_best_and_a_cleared_score()
+    {
+        var game = new GameWorld(p =>
+        {
+            p.SetInt(PrefKeys.Level, 3);
+            p.SetInt(PrefKeys.BestScore, 50);
+            p.SetInt(PrefKeys.CurScore, 20);
+        });
+        Assert.Equal(("50", "20"), (game.Text(ObjectNames.BestScore), game.Text(ObjectNames.ScoreShadow2)));
+        game.TapTable();
+        game.PlateAtRest();
+
+        game.Controller.Defeat();
+        Assert.Equal(100f, game.LocalPosition(ObjectNames.TimeCircle).Y);
+        game.Seconds(1.3f);
+
+        Assert.Equal("LEVEL 3", game.Text(ObjectNames.LevelLabel));
+        Assert.Equal("BEST SCORE: 50", game.Text(ObjectNames.ScoreBest));
+        Assert.Equal("0", game.Text(ObjectNames.ScoreShadow2));
+    }
+
+    [Fact]
     public void Each_cleared_stage_grows_the_bar_by_its_share_and_merged_steps_add_one_share()
     {
         var game = new GameWorld();

@@ -140,6 +140,22 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_tap_stops_the_wheel_at_once_and_it_stays_at_the_angle_it_stopped_at()
+    {
+        var game = Wheel(7, seed: 5);
+        Spin(game);
+        game.Seconds(1f);
+        game.Tap(0f, 0f);
+        Assert.Equal(2, Trig(game));
+        var stopped = WheelAngle(game);
+
+        game.Seconds(1f);
+
+        Assert.Equal(stopped, WheelAngle(game));
+        Assert.Null(game.World.Find("wheel")!.GetComponent<RotateZ>());
+    }
+
+    [Fact]
     public void Wheel_level_5_stopped_at_42_pays_50_gems_shows_them_and_leaves_for_the_game()
     {
         var seed = SeedStoppingAt(5, 42);
@@ -203,7 +219,8 @@ public sealed class WheelTests
         var game = Wheel(wheelLevel);
         var ruletka = Ruletka(game);
         var prefs = game.World.Prefs;
-        for (var seed = 1; seed <= 40; seed++)
+        var seen = new HashSet<float>();
+        for (var seed = 1; seed <= 300; seed++)
         {
             prefs.SetInt("CurHand", 1);
             prefs.SetInt("CurVilka", 1);
@@ -213,6 +230,7 @@ public sealed class WheelTests
 
             var angle = MathF.Round(StopAngle(game));
             Assert.InRange(angle, low, high);
+            seen.Add(angle);
             if (angle < 45f)
             {
                 Assert.Equal(gems + 50, prefs.GetInt("Gem"));
@@ -222,6 +240,9 @@ public sealed class WheelTests
                 Assert.Equal(skin, prefs.GetInt(skinKey));
             }
         }
+
+        Assert.Contains((float)low, seen);
+        Assert.Contains((float)high, seen);
     }
 
     [Theory]
@@ -236,6 +257,7 @@ public sealed class WheelTests
     [InlineData(225f, "Gem", 10, 0f)]
     [InlineData(270f, "CurVilka", 0, 200f)]
     [InlineData(314f, "CurVilka", 0, 200f)]
+    [InlineData(315f, "", 0, 999f)]
     public void A_stop_angle_pays_its_sector_each_holding_its_lower_bound(float angle, string key, int amount, float stripX)
     {
         var game = Wheel(7, p =>
@@ -244,6 +266,7 @@ public sealed class WheelTests
             p.SetInt("Tablets", 3);
         });
         var before = Keys(game);
+        game.World.Find("prize")!.Transform.SetWorldX(999f);
 
         Ruletka(game).Prize_Pic(angle);
 

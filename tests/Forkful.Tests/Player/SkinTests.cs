@@ -109,6 +109,19 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void A_saved_fork_number_one_past_the_last_sprite_dresses_fork_1_over_whatever_was_shown()
+    {
+        var game = new GameWorld();
+        var skins = Skins(game.World);
+        game.World.Prefs.SetInt(PrefKeys.CurVilka, skins.VilkaSkin.Length);
+        game.World.Find(ObjectNames.SkinVilka)!.GetComponent<SpriteRenderer>()!.Sprite = skins.VilkaSkin[3];
+
+        game.World.Find(ObjectNames.Skins)!.BroadcastMessage(Messages.PlayerSkin, 1);
+
+        Assert.Same(skins.VilkaSkin[1], ForkPicture(game.World, ObjectNames.SkinVilka));
+    }
+
+    [Fact]
     public void A_table_with_no_element_for_the_worn_skin_dresses_nothing_and_keeps_the_fork_picture_in_place()
     {
         var game = new GameWorld();
