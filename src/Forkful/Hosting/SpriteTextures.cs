@@ -28,6 +28,10 @@ internal sealed class SpriteTextures : IDisposable
     // Room for a picture that grows a little (a pulse, a pop) above the size it was first seen at.
     private const float Headroom = 1.25f;
 
+    // The worker stays at most this many pictures ahead of the uploads (a frame uploads four at most): it bakes far
+    // faster than the frames upload, and every picture waiting holds its pixels and mip chain in memory.
+    private const int MostReadyAhead = 8;
+
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Sprite, float> _pending = new(ReferenceEqualityComparer.Instance);
 
@@ -35,6 +39,8 @@ internal sealed class SpriteTextures : IDisposable
     private readonly ConcurrentDictionary<Sprite, Lazy<BakedPixels>?> _bakes = new(ReferenceEqualityComparer.Instance);
     private readonly BlockingCollection<Sprite> _later = [];
     private readonly ConcurrentQueue<Sprite> _ready = new();
+    private readonly SemaphoreSlim _readyRoom = new(MostReadyAhead);
+    private readonly CancellationTokenSource _stop = new();
     private readonly Stopwatch _clock = new();
     private readonly Lock _workerLock = new();
     private Thread? _worker;
@@ -154,6 +160,7 @@ internal sealed class SpriteTextures : IDisposable
         var uploaded = 0;
         while (uploaded < most && (uploaded == 0 || _clock.Elapsed.TotalMilliseconds < budgetMilliseconds) && _ready.TryDequeue(out var sprite))
         {
+            _readyRoom.Release();
             if (!_textures.ContainsKey(sprite) && _bakes.TryGetValue(sprite, out var bake) && bake is not null)
             {
                 Upload(sprite, bake.Value);
@@ -191,10 +198,13 @@ internal sealed class SpriteTextures : IDisposable
         {
             _disposed = true;
             _later.CompleteAdding();
+            _stop.Cancel();
         }
 
         _worker?.Join();
         _later.Dispose();
+        _readyRoom.Dispose();
+        _stop.Dispose();
         foreach (var texture in _textures.Values)
         {
             Raylib.UnloadTexture(texture);
@@ -266,12 +276,29 @@ internal sealed class SpriteTextures : IDisposable
 
             try
             {
+                _readyRoom.Wait(_stop.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            if (bake.IsValueCreated)
+            {
+                // Baked for a frame while the worker waited.
+                _readyRoom.Release();
+                continue;
+            }
+
+            try
+            {
                 _ = bake.Value;
                 _ready.Enqueue(sprite);
             }
             catch (Exception e) when (e is ArgumentException or InvalidOperationException)
             {
                 // A recipe that fails fails again, with its message, when a frame needs the sprite.
+                _readyRoom.Release();
             }
         }
     }
