@@ -19,9 +19,6 @@ public sealed class ads_go : Component
     private IInterstitialAd? interstitial;
     private IRewardedVideoAd? rewardBasedVideo;
 
-    // Set when ads were switched off at start: nothing is served for the rest of the run.
-    private bool off;
-
     protected override void Awake()
     {
         var settings = World.Settings;
@@ -33,9 +30,9 @@ public sealed class ads_go : Component
 
     protected override void Start()
     {
+        // Switched off: no ad object is made, so nothing is served for the rest of the run.
         if (World.Prefs.GetInt(PrefKeys.NoAds) == 1)
         {
-            off = true;
             return;
         }
 
@@ -48,11 +45,6 @@ public sealed class ads_go : Component
 
     protected override void Update()
     {
-        if (off)
-        {
-            return;
-        }
-
         if (Transform.Position.Y == 1f && interstitial is { IsLoaded: true })
         {
             Transform.Position = Vector3.Zero;

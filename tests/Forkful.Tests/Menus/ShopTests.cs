@@ -218,6 +218,24 @@ public sealed class ShopTests
         Assert.Equal(SceneNames.Shop, game.World.SceneName);
     }
 
+    // Counts of 1 (the first skins are owned from the start) are written like any other.
+    [Theory]
+    [InlineData(1, "1", "5")]
+    [InlineData(5, "5", "1")]
+    public void The_stats_card_shows_counts_of_one(int level, string levelText, string wheelText)
+    {
+        var game = MenuSteps.Open(SceneNames.Shop, p =>
+        {
+            p.SetInt("Level", level);
+            p.SetInt("BestScore", 1);
+            p.SetInt("Tablets", 1);
+        });
+        game.TapOn("b_other");
+
+        Assert.Equal([levelText, "1", "1"], new[] { game.Text("t_stat_level"), game.Text("t_stat_best"), game.Text("t_tablets") });
+        Assert.Equal(["1/6", "1/6", wheelText], new[] { game.Text("t_stat_hands"), game.Text("t_stat_forks"), game.Text("t_stat_wheel") });
+    }
+
     [Fact]
     public void The_secret_stats_card_flips_quietly_and_its_numbers_follow_the_saved_keys()
     {

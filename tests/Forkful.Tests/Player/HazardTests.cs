@@ -118,6 +118,55 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_cockroach_s_first_targets_fall_above_and_below_the_middle_of_their_band()
+    {
+        var ys = new List<float>();
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            Tarakan? roach = null;
+            var world = Engine.Worlds.WithScene(
+                w =>
+                {
+                    roach = w.CreateObject("cockroach").AddComponent<Tarakan>();
+                    roach.tarPoint = w.CreateObject("tarPoint");
+                },
+                seed);
+            world.Frame(Dt);
+            ys.Add(roach!.tarPoint!.Transform.Position.Y);
+        }
+
+        Assert.Contains(ys, y => y < 0f);
+        Assert.Contains(ys, y => y > 0f);
+    }
+
+    [Fact]
+    public void A_cockroach_turns_a_quarter_of_the_way_to_its_heading_in_a_sixtieth_of_a_second()
+    {
+        var (world, roach, target) = RoachTable(parentAt: Vector3.Zero);
+        world.Frame(Dt);
+        roach.Transform.Position = new Vector3(0f, 0f, -1.1f);
+        roach.Transform.Rotation = Quaternion.Identity;
+        target.Position = new Vector3(0f, 1f, -1.1f);
+
+        world.Frame(Dt);
+
+        Assert.Equal(22.5f, roach.Transform.EulerAngles.Z, 2);
+    }
+
+    [Fact]
+    public void A_cockroach_whose_target_is_gone_stands_still()
+    {
+        var (world, roach, target) = RoachTable(parentAt: Vector3.Zero);
+        world.Destroy(target.GameObject);
+        world.Frame(Dt);
+        roach.Transform.Position = new Vector3(0.5f, 0.5f, -1.1f);
+
+        world.Frame(Dt);
+
+        Assert.Equal(new Vector3(0.5f, 0.5f, -1.1f), roach.Transform.Position);
+    }
+
+    [Fact]
     public void The_new_points_a_cockroach_runs_for_fall_in_every_quarter_of_the_square_about_the_origin()
     {
         var (world, roach, target) = RoachTable(parentAt: Vector3.Zero);
