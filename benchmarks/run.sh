@@ -226,10 +226,10 @@ for i in $(seq "$FRAME_RUNS"); do
     fi
 done
 
-# ---- Paced play: the frame intervals a player gets, with what happened in the long ones ----
+# ---- Paced play: the frame intervals a player gets (the player's build), with what happened in the long ones ----
 log "paced play: $PLAY_FRAMES frames of automatic play at 60 fps, one run"
 play_script=$(script "$PLAY_FRAMES")
-timed env FORKFUL_PACED=1 FORKFUL_FRAME_LOG="$work/frames.txt" "$game" script "$play_script" --window --seed "$SEED" >"$work/play.time"
+timed env FORKFUL_PACED=1 FORKFUL_FRAME_LOG="$work/frames.txt" "$published" script "$play_script" --window --seed "$SEED" >"$work/play.time"
 
 # ---- The table ----
 met() { # met A B TARGET: is A / B within TARGET?
