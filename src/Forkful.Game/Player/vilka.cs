@@ -15,8 +15,6 @@ public sealed class vilka : Component
     private const float Approach = 18f;
     private const float ArriveWithin = 0.3f;
 
-    private GameObject? startMarker;
-
     /// <summary>The world point the current step flies to.</summary>
     public Vector3 endMarker;
 
@@ -65,7 +63,6 @@ public sealed class vilka : Component
 
         step = 1;
         go = g;
-        startMarker = GameObject;
         endMarker = g.Transform.Position;
     }
 
@@ -103,13 +100,9 @@ public sealed class vilka : Component
         player = parent.GameObject.Name == ObjectNames.Player1 ? 1 : 0;
     }
 
+    // A removed flight is disabled at once, so no update runs for it.
     protected override void Update()
     {
-        if (removed)
-        {
-            return;
-        }
-
         var dt = World.Time.DeltaTime;
 
         // The steps run in order, so a step that ends hands over to the next within the frame.
@@ -172,8 +165,7 @@ public sealed class vilka : Component
     // Covers the fraction speed × dt (at most all) of the way left; arrived when strictly closer than 0.3.
     private bool Move(float dt)
     {
-        var from = startMarker is not null && startMarker.Exists() ? startMarker.Transform.Position : Transform.Position;
-        var to = GameMath.Lerp(from, endMarker, speed * dt);
+        var to = GameMath.Lerp(Transform.Position, endMarker, speed * dt);
         Transform.Position = to;
         return GameMath.Distance(to, endMarker) < ArriveWithin;
     }

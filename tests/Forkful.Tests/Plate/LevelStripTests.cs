@@ -88,11 +88,30 @@ public class LevelStripTests
         Assert.Equal(0.02f, breathing.speed);
         Assert.All(Enumerable.Range(cell + 1, 5 - cell), k => Assert.Equal(Grey, Tint(strip, k)));
 
+        // Two seconds in, the breathing (started within its first second, 0.02 a second) shows.
+        game.Seconds(2f);
+        Assert.True(MathF.Abs(strip.l[cell]!.Transform.LocalScale.X - 1f) > 0.01f, "the current cell does not breathe");
+
         // Breathing has moved the cell by some hundredths by now; the restore leaves at most its last step.
-        game.Seconds(3.05f);
+        game.Seconds(1.05f);
         Assert.Null(strip.l[cell]!.GetComponent<ScaleZButton>());
         Assert.Equal(1f, strip.l[cell]!.Transform.LocalScale.X, 3);
         Assert.Equal(to, Bar(strip));
+    }
+
+    [Fact]
+    public void Showing_another_level_greys_every_cell_again_the_fifth_too()
+    {
+        var game = new GameWorld();
+        game.Seconds(5f);
+        var strip = Strip(game);
+        Show(game, 5);
+        game.Seconds(1.1f);
+        Assert.Equal(Red, Tint(strip, 5));
+
+        Show(game, 2);
+
+        Assert.Equal([Orange, Grey, Grey, Grey, Grey], Enumerable.Range(1, 5).Select(k => Tint(strip, k)));
     }
 
     [Theory]
