@@ -64,6 +64,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             return null;
         }
 
+        // Text is drawn from the atlas alone: the glyphs' own pictures (a few MB at this size) are not kept.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(atlas._glyphs[i].Image);
+            atlas._glyphs[i].Image = default;
+        }
+
         atlas._width = image.Width;
         atlas._height = image.Height;
         atlas._chain = new byte[MipChain.ByteCount(image.Width, image.Height, GrayAlphaBytes)];
