@@ -196,6 +196,8 @@ public sealed class WheelTests
         var prefs = game.World.Prefs;
         Assert.Equal(2, prefs.GetInt("CurVilka"));
         Assert.Equal(1, prefs.GetInt("vh2"));
+        Assert.Contains("sound_skin", game.Heard.Select(h => h.Sound));
+        Assert.DoesNotContain("sound_prize", game.Heard.Select(h => h.Sound));
         Assert.Equal(200f, game.Position("prize").X);
         var picture = game.World.Find("200-vilka")!;
         Assert.Same(picture.GetComponent<CollectionItems>()!.Vilki[2], picture.GetComponent<SpriteRenderer>()!.Sprite);

@@ -51,8 +51,11 @@ public class LevelStripTests
         var strip = Strip(game);
         strip.Transform.SetLocalX(100f);
         game.World.SetLabel(ObjectNames.Score2, "stale");
+        game.World.SetLabel(ObjectNames.ScoreShadow2, "stale");
+        strip.l[5]!.Transform.LocalScale = new System.Numerics.Vector3(2f);
 
         Show(game, level);
+        Assert.Equal(1f, strip.l[5]!.Transform.LocalScale.X);
 
         Assert.Equal(0f, strip.Transform.Position.X);
         Assert.Equal(labels, Labels(strip));
