@@ -196,6 +196,9 @@ public class LevelFlowTests
     {
         var game = new GameWorld();
         game.TapTable();
+        var camera = game.World.MainCamera!.GameObject.GetComponent<Camera>()!;
+        game.Seconds(4f);
+        var firstColour = camera.Background;
         game.ClearStage();
         game.ClearStage();
         game.ClearStage();
@@ -216,6 +219,11 @@ public class LevelFlowTests
         Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1f), game.World.Find(ObjectNames.C2)!.GetComponent<SpriteRenderer>()!.Color);
         Assert.NotNull(game.World.Find(ObjectNames.TimerCircleAll)!.GetComponent<Forkful.Game.Motion.ScaleDownPong>());
         Assert.Equal(("2", "3"), (game.Text(ObjectNames.CurLevel), game.Text(ObjectNames.NextLevel)));
+
+        // Each level has a colour of its own.
+        game.Seconds(4f);
+        var now = camera.Background;
+        Assert.True(MathF.Abs(now.R - firstColour.R) + MathF.Abs(now.G - firstColour.G) + MathF.Abs(now.B - firstColour.B) > 0.05f, "level 2 kept level 1's colour");
     }
 
     [Fact]
@@ -227,7 +235,7 @@ public class LevelFlowTests
             p.SetInt(PrefKeys.BestScore, 50);
             p.SetInt(PrefKeys.CurScore, 20);
         });
-        Assert.Equal(("50", "20"), (game.Text(ObjectNames.BestScore), game.Text(ObjectNames.ScoreShadow2)));
+        Assert.Equal(("50", "20", "20"), (game.Text(ObjectNames.BestScore), game.Text(ObjectNames.ScoreShadow), game.Text(ObjectNames.ScoreShadow2)));
         game.TapTable();
         game.PlateAtRest();
 

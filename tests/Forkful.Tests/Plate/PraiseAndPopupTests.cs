@@ -86,8 +86,9 @@ public class PraiseAndPopupTests
         game.Seconds(0.65f);
         Assert.Equal(0f, slider.Position.X);
 
+        // Out at 30 a second from 1.2 s: four or five frames of half a unit by 1.27 s.
         game.Seconds(0.1f);
-        Assert.True(slider.Position.X < 0f);
+        Assert.InRange(slider.Position.X, -2.51f, -1.99f);
         // Removed two seconds after its first frame.
         game.Seconds(0.6f);
         Assert.True(praise.Exists());

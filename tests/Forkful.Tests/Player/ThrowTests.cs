@@ -124,6 +124,27 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void Food_gone_while_the_fork_carries_it_is_not_scored_and_the_fork_still_comes_back()
+    {
+        var table = new ThrowTable();
+        var piece = table.WatchedPieces()[0];
+
+        table.Tap(piece);
+        var flight = table.Flight!;
+        for (var i = 0; i < 120 && flight.Step != 2; i++)
+        {
+            table.World.Frame(GameWorld.Dt);
+        }
+
+        Assert.Equal(2, flight.Step);
+        table.World.Destroy(piece);
+        table.Follow(flight, () => { });
+
+        Assert.Empty(table.Journal);
+        Assert.InRange(Vector3.Distance(table.Point.Position, table.ReturnPoint), 0f, 0.3f);
+    }
+
+    [Fact]
     public void Rapid_taps_score_each_cut_short_throw_at_once_and_start_the_next_from_rest()
     {
         var table = new ThrowTable();
