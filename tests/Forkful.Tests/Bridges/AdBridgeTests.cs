@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Forkful.Game.Bridges;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
@@ -214,7 +213,7 @@ public class AdBridgeTests
         var game = new BridgeWorld(ads, p => p.SetInt(PrefKeys.Gem, 10));
         game.Frames(2);
 
-        for (var video = 1; video <= 2; video++)
+        for (var video = 1; video <= 3; video++)
         {
             game.Send(Messages.ShowADSReward, "Gem");
             game.Frames(1);
@@ -230,10 +229,8 @@ public class AdBridgeTests
         }
 
         // The world listens to the service once and hands each reward over once; the game's handler is
-        // registered at every request yet held once, so videos do not pile handlers up.
+        // registered at every request yet held once: a piled-up handler would pay a later video twice above.
         Assert.Equal(1, ads.RewardHandlers);
-        var handlers = (Delegate?)game.World.Ads.RewardedVideo.GetType().GetField("Rewarded", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(game.World.Ads.RewardedVideo);
-        Assert.Single(handlers!.GetInvocationList());
     }
 
     [Fact]
