@@ -23,6 +23,9 @@ internal sealed class MainThreadRewardedVideo : IRewardedVideoAd
 
     public bool IsLoaded => _inner.IsLoaded;
 
+    /// <summary>How many handlers the game holds on the notification: a handler added again at each request leaks.</summary>
+    internal int HandlerCount => Rewarded?.GetInvocationList().Length ?? 0;
+
     public void Load(string adUnitId) => _inner.Load(adUnitId);
 
     public void Show() => _inner.Show();

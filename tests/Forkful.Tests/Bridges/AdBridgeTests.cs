@@ -1,4 +1,5 @@
 using System.Numerics;
+using Forkful.Engine;
 using Forkful.Game.Bridges;
 using Forkful.Game.Content;
 using Forkful.Game.Level;
@@ -229,8 +230,9 @@ public class AdBridgeTests
         }
 
         // The world listens to the service once and hands each reward over once; the game's handler is
-        // registered at every request yet held once: a piled-up handler would pay a later video twice above.
+        // registered at every request yet held once, so videos do not pile handlers up.
         Assert.Equal(1, ads.RewardHandlers);
+        Assert.Equal(1, ((MainThreadRewardedVideo)game.World.Ads.RewardedVideo).HandlerCount);
     }
 
     [Fact]
