@@ -1,0 +1,49 @@
+using Forkful.Engine.Rendering;
+
+namespace Forkful.Tests.Content;
+
+/// <summary>
+/// Every picture of the art classes as reviewed: baked and compared with its PNG under Snapshots/art/CLASS/NAME.png,
+/// so a shape moved, recoloured or lost fails here and shows where.
+/// </summary>
+public sealed class ArtSnapshotTests
+{
+    private const string Kind = "art";
+
+    // One pixel per unit shows a one-unit detail of a 128-unit food picture (an eye, a shine); the large pictures are
+    // scaled so their longest side stays within this many pixels, which keeps the checked-in files small.
+    private const int LongestSide = 192;
+
+    public static TheoryData<string> SpriteKeys => [.. ContentSprites.All.Keys];
+
+    [Theory]
+    [MemberData(nameof(SpriteKeys))]
+    public void Every_picture_looks_as_reviewed(string key)
+    {
+        var sprite = ContentSprites.All[key];
+        var pixels = sprite.Rasterize(Resolution(sprite), out var width, out var height);
+
+        PictureSnapshot.Check(Kind, FileOf(key, sprite), pixels, width, height);
+    }
+
+    [Fact]
+    public void Every_snapshot_belongs_to_a_picture()
+    {
+        var folder = SnapshotFolder.Source(Kind);
+        var expected = ContentSprites.All.Select(p => FileOf(p.Key, p.Value)).ToHashSet(StringComparer.Ordinal);
+        var stale = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
+                .Where(f => !expected.Contains(f))
+                .Order(StringComparer.Ordinal)
+                .ToList()
+            : [];
+
+        Assert.True(stale.Count == 0, $"No picture is baked for these snapshots any more; delete them from {folder}: {string.Join(", ", stale)}");
+    }
+
+    /// <summary>Pixels per unit for a picture: a pure function of its canvas size, so the same picture always bakes alike.</summary>
+    private static float Resolution(Sprite sprite) => MathF.Min(1f, LongestSide / (float)Math.Max(sprite.Width, sprite.Height));
+
+    private static string FileOf(string key, Sprite sprite) => $"{key[..key.IndexOf('.', StringComparison.Ordinal)]}/{sprite.Name.Replace(' ', '-')}.png";
+}
