@@ -21,7 +21,7 @@ public sealed class SceneSnapshotTests
     private const int EffectFramesPerSecond = 64;
     private static readonly float[] EffectSamples = [0.0625f, 0.125f, 0.25f, 0.5f, 0.75f, 1f, 1.25f];
 
-    private static readonly TextSnapshots Snapshots = new("Snapshots/scenes");
+    private static readonly TextSnapshots Snapshots = new("scenes");
 
     private static readonly Dictionary<string, Func<string>> Cases = new()
     {
@@ -51,7 +51,7 @@ public sealed class SceneSnapshotTests
     {
         var orphans = Snapshots.Orphans(Cases.Keys);
         Assert.True(orphans.Count == 0, $"No case makes {string.Join(", ", orphans)} in {Snapshots.Folder} any more: "
-            + $"delete them, or run the tests with {TextSnapshots.UpdateVariable}=1, which does.");
+            + $"delete them, or run the tests with {SnapshotFolder.UpdateVariable}=1, which does.");
     }
 
     [Theory]

@@ -1,16 +1,14 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Forkful.Tests.Content;
 
 /// <summary>
-/// Reviewed text snapshots in a folder of the source tree, next to the test file that names them. A dump that
-/// differs from its snapshot fails with a short excerpt around the change and is written beside the test's
-/// binaries for a look; with FORKFUL_UPDATE_SNAPSHOTS=1 the dumps are written into the source tree instead.
+/// Reviewed text snapshots of one kind in <see cref="SnapshotFolder"/>. A dump that differs from its snapshot
+/// fails with a short excerpt around the first change and is written to the output folder for a look; when
+/// updating, the dumps are written over the snapshots instead.
 /// </summary>
-internal sealed class TextSnapshots
+internal sealed class TextSnapshots(string kind)
 {
-    public const string UpdateVariable = "FORKFUL_UPDATE_SNAPSHOTS";
     public const string Extension = ".txt";
 
     private const int Context = 3;
@@ -18,29 +16,17 @@ internal sealed class TextSnapshots
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly string _relative;
-
-    /// <param name="relative">The folder under the calling file's folder, such as "Snapshots/scenes".</param>
-    /// <param name="callerFile">Filled in by the compiler: the calling test file's path in the source tree.</param>
-    public TextSnapshots(string relative, [CallerFilePath] string callerFile = "")
-    {
-        _relative = relative;
-        Folder = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(callerFile)!, relative);
-    }
-
     /// <summary>The snapshot folder in the source tree.</summary>
-    public string Folder { get; }
+    public string Folder { get; } = SnapshotFolder.Source(kind);
 
     /// <summary>Where a failing run writes the dumps it made.</summary>
-    public string FailedFolder => System.IO.Path.Combine(AppContext.BaseDirectory, _relative);
-
-    public static bool Updating => Environment.GetEnvironmentVariable(UpdateVariable) == "1";
+    public string FailedFolder { get; } = SnapshotFolder.Output(kind);
 
     /// <summary>Passes when the dump is its snapshot, line for line; writes the snapshot instead when updating.</summary>
     public void Check(string name, string dump)
     {
-        var file = Path(name);
-        if (Updating)
+        var file = SnapshotFile(name);
+        if (SnapshotFolder.Updating)
         {
             Directory.CreateDirectory(Folder);
             if (!File.Exists(file) || Normalised(File.ReadAllText(file)) != dump)
@@ -54,8 +40,7 @@ internal sealed class TextSnapshots
         if (!File.Exists(file))
         {
             var made = WriteFailed(name, dump);
-            Assert.Fail($"No snapshot {file}. The dump is in {made}; to write every missing snapshot, run "
-                + $"{UpdateVariable}=1 dotnet test tests/Forkful.Tests -c Release, then review the new files and commit them.");
+            Assert.Fail($"No snapshot {file}; the dump is in {made}: {SnapshotFolder.UpdateHint}.");
         }
 
         var expected = Normalised(File.ReadAllText(file));
@@ -63,7 +48,7 @@ internal sealed class TextSnapshots
         {
             var made = WriteFailed(name, dump);
             Assert.Fail($"{name} differs from its snapshot {file}:\n{Excerpt(expected, dump)}\n"
-                + $"The whole new dump is {made}. If the change is meant, run the tests with {UpdateVariable}=1, review the diff and commit it.");
+                + $"The whole new dump is {made}. If the change is meant, {SnapshotFolder.UpdateHint}.");
         }
     }
 
@@ -72,13 +57,13 @@ internal sealed class TextSnapshots
     {
         var known = new HashSet<string>(names.Select(n => n + Extension), StringComparer.Ordinal);
         var orphans = Directory.Exists(Folder)
-            ? Directory.GetFiles(Folder, "*" + Extension).Select(System.IO.Path.GetFileName).OfType<string>().Where(f => !known.Contains(f)).Order(StringComparer.Ordinal).ToList()
+            ? Directory.GetFiles(Folder, "*" + Extension).Select(Path.GetFileName).OfType<string>().Where(f => !known.Contains(f)).Order(StringComparer.Ordinal).ToList()
             : [];
-        if (Updating)
+        if (SnapshotFolder.Updating)
         {
             foreach (var orphan in orphans)
             {
-                File.Delete(System.IO.Path.Combine(Folder, orphan));
+                File.Delete(Path.Combine(Folder, orphan));
             }
 
             return [];
@@ -179,12 +164,12 @@ internal sealed class TextSnapshots
     private string WriteFailed(string name, string dump)
     {
         Directory.CreateDirectory(FailedFolder);
-        var made = System.IO.Path.Combine(FailedFolder, name + Extension);
+        var made = Path.Combine(FailedFolder, name + Extension);
         File.WriteAllText(made, dump, Utf8);
         return made;
     }
 
-    private string Path(string name) => System.IO.Path.Combine(Folder, name + Extension);
+    private string SnapshotFile(string name) => Path.Combine(Folder, name + Extension);
 
     // A checkout may have turned the line ends into CR LF.
     private static string Normalised(string text) => text.Replace("\r\n", "\n", StringComparison.Ordinal);
