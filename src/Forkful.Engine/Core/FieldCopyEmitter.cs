@@ -30,45 +30,56 @@ internal static class FieldCopyEmitter
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, copy);
 
-        // The engine's own base class keeps lifecycle state that a copy must not inherit.
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        foreach (var field in CopiedFields(type))
         {
-            foreach (var field in t.GetFields(InstanceFields))
+            il.Emit(OpCodes.Ldloc, copy);
+            if (HoldsNothingToRemap(field.FieldType))
             {
-                il.Emit(OpCodes.Ldloc, copy);
-                if (HoldsNothingToRemap(field.FieldType))
-                {
-                    il.Emit(OpCodes.Ldloc, source);
-                    il.Emit(OpCodes.Ldfld, field);
-                }
-                else if (IsList(field.FieldType))
-                {
-                    var item = field.FieldType.GetGenericArguments()[0];
-                    var plain = HoldsNothingToRemap(item);
-                    if (!plain)
-                    {
-                        il.Emit(OpCodes.Ldarg_2);
-                    }
-
-                    il.Emit(OpCodes.Ldloc, source);
-                    il.Emit(OpCodes.Ldfld, field);
-                    il.Emit(OpCodes.Call, (plain ? CopyListMethod : RemapListMethod).MakeGenericMethod(item));
-                }
-                else
+                il.Emit(OpCodes.Ldloc, source);
+                il.Emit(OpCodes.Ldfld, field);
+            }
+            else if (IsList(field.FieldType))
+            {
+                var item = field.FieldType.GetGenericArguments()[0];
+                var plain = HoldsNothingToRemap(item);
+                if (!plain)
                 {
                     il.Emit(OpCodes.Ldarg_2);
-                    il.Emit(OpCodes.Ldloc, source);
-                    il.Emit(OpCodes.Ldfld, field);
-                    il.Emit(OpCodes.Call, RemapMethod);
-                    il.Emit(OpCodes.Castclass, field.FieldType);
                 }
 
-                il.Emit(OpCodes.Stfld, field);
+                il.Emit(OpCodes.Ldloc, source);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Call, (plain ? CopyListMethod : RemapListMethod).MakeGenericMethod(item));
             }
+            else
+            {
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Ldloc, source);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Call, RemapMethod);
+                il.Emit(OpCodes.Castclass, field.FieldType);
+            }
+
+            il.Emit(OpCodes.Stfld, field);
         }
 
         il.Emit(OpCodes.Ret);
         return method.CreateDelegate<FieldCopy>();
+    }
+
+    /// <summary>
+    /// The fields a copy carries over: the class's own, then each base class's, down to the engine's own
+    /// base class, whose lifecycle state a copy must not inherit.
+    /// </summary>
+    internal static IEnumerable<FieldInfo> CopiedFields(Type type)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(InstanceFields))
+            {
+                yield return field;
+            }
+        }
     }
 
     // A value of this declared type is never an object, transform, component, array or list: it is kept as it is.
