@@ -39,7 +39,13 @@ public sealed class ArtSnapshotTests
                 .ToList()
             : [];
 
-        Assert.True(stale.Count == 0, $"No picture is baked for these snapshots any more; delete them from {folder}: {string.Join(", ", stale)}");
+        if (SnapshotFolder.Updating)
+        {
+            stale.ForEach(f => File.Delete(Path.Combine(folder, f)));
+            return;
+        }
+
+        Assert.True(stale.Count == 0, $"No picture is baked for these snapshots any more (the update run deletes them) in {folder}: {string.Join(", ", stale)}");
     }
 
     /// <summary>Pixels per unit for a picture: a pure function of its canvas size, so the same picture always bakes alike.</summary>

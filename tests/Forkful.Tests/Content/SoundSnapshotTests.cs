@@ -55,6 +55,12 @@ public sealed class SoundSnapshotTests
             ? Directory.EnumerateFiles(folder).Select(Path.GetFileName).Where(f => !Clips.ContainsKey(Path.GetFileNameWithoutExtension(f)!) || !f!.EndsWith(".txt", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList()
             : [];
 
-        Assert.True(stale.Count == 0, $"No sound is rendered for these snapshots any more; delete them from {folder}: {string.Join(", ", stale)}");
+        if (SnapshotFolder.Updating)
+        {
+            stale.ForEach(f => File.Delete(Path.Combine(folder, f!)));
+            return;
+        }
+
+        Assert.True(stale.Count == 0, $"No sound is rendered for these snapshots any more (the update run deletes them) in {folder}: {string.Join(", ", stale)}");
     }
 }
