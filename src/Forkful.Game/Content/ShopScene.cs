@@ -99,27 +99,35 @@ internal static class ShopScene
         }
     }
 
-    // Two columns, as many rows as the skins need, filling the shelf from the top.
     private static void BuildItems(World world, Transform page, string type, int count, int offset)
+    {
+        for (var n = 1; n <= count; n++)
+        {
+            Item(world, page, type, n, offset, ItemPlace(n, count));
+        }
+    }
+
+    /// <summary>
+    /// Where item n of <paramref name="count"/> sits on its page, and its scale: two columns, as many rows as the
+    /// skins need, filling the shelf from the top; more than three rows are shrunk to fit the shelf.
+    /// </summary>
+    internal static (Vector2 Position, float Scale) ItemPlace(int n, int count)
     {
         const float top = 1.15f;
         var rows = Math.Max(1, (count + 1) / 2);
         var pitch = Math.Min(2.15f, 6.45f / rows);
         var scale = Math.Min(1f, pitch / 2.15f);
-        for (var n = 1; n <= count; n++)
-        {
-            var x = (n - 1) % 2 == 0 ? -1.3f : 1.3f;
-            var y = top - (((n - 1) / 2) * pitch);
-            Item(world, page, type, n, offset, new Vector2(x, y), scale);
-        }
+        var x = (n - 1) % 2 == 0 ? -1.3f : 1.3f;
+        var y = top - (((n - 1) / 2) * pitch);
+        return (new Vector2(x, y + (PictureRise * scale)), scale);
     }
 
-    private static void Item(World world, Transform page, string type, int skin, int offset, Vector2 position, float scale)
+    private static void Item(World world, Transform page, string type, int skin, int offset, (Vector2 Position, float Scale) place)
     {
         var name = (offset + skin).ToString(CultureInfo.InvariantCulture);
         // The item's own picture is the skin's, put on by its item_buy before the first frame.
-        var item = Node(world, name, page, new Vector3(position.X, position.Y + (PictureRise * scale), 0f));
-        item.Transform.LocalScale = new Vector3(scale);
+        var item = Node(world, name, page, new Vector3(place.Position, 0f));
+        item.Transform.LocalScale = new Vector3(place.Scale);
         item.AddComponent<SpriteRenderer>().Size = new Vector2(PictureSize, PictureSize);
         item.Tag = Tags.Button;
         var hit = item.AddComponent<BoxCollider>();

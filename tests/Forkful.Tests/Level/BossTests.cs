@@ -208,6 +208,33 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_first_pick_waits_until_the_half_interval_is_past_a_frame_ending_on_it_picks_nothing_yet()
+    {
+        // Frames of 0.2 s end exactly on 0.4 s, half the base interval of 0.8 s.
+        var (world, _, recorder, _) = PacingTable(5, pieces: 1);
+        world.Frame(0.2f);
+        world.Frame(0.2f);
+        Assert.Empty(recorder.Picks);
+
+        world.Frame(0.2f);
+        Assert.Single(recorder.Picks);
+    }
+
+    [Fact]
+    public void An_opponent_given_no_names_leaves_the_name_label_as_it_is_and_still_picks()
+    {
+        var (world, _, recorder, _) = PacingTable(5, pieces: 1, names: []);
+        world.Find(ObjectNames.BotName)!.GetComponent<TextLabel>()!.Text = "rival";
+        for (var i = 0; i < 30; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        Assert.Equal("rival", world.Find(ObjectNames.BotName)!.GetComponent<TextLabel>()!.Text);
+        Assert.Single(recorder.Picks);
+    }
+
+    [Fact]
     public void With_no_good_food_in_play_the_opponent_throws_nothing_and_with_some_it_names_the_first_piece()
     {
         var (world, _, recorder, holder) = PacingTable(5, pieces: 0);
@@ -364,7 +391,7 @@ public sealed class BossTests
     }
 
     // An opponent on its own: its pacing, the name label it writes and a good-food holder in play with some pieces.
-    private static (World World, Bot Bot, PickRecorder Recorder, GameObject Holder) PacingTable(int level, int pieces)
+    private static (World World, Bot Bot, PickRecorder Recorder, GameObject Holder) PacingTable(int level, int pieces, string[]? names = null)
     {
         GameObject? holder = null;
         Bot? bot = null;
@@ -380,7 +407,7 @@ public sealed class BossTests
 
             var opponent = w.CreateObject(ObjectNames.Opponent);
             bot = opponent.AddComponent<Bot>();
-            bot.BotName = ["Chef Test"];
+            bot.BotName = names ?? ["Chef Test"];
             recorder = opponent.AddComponent<PickRecorder>();
         });
         world.Prefs.SetInt(PrefKeys.Level, level);

@@ -139,6 +139,50 @@ public class CatalogueTests
         Assert.Equal(level + 1, game.World.Prefs.GetInt(PrefKeys.Level));
     }
 
+    [Fact]
+    public void Every_stage_starts_from_an_empty_food_list_even_after_one_that_filled_all_eighteen_places()
+    {
+        var controller = new GameWorld().Controller;
+        Assert.Equal(18, controller.levelFood.Length);
+        for (var i = 0; i < 18; i++)
+        {
+            controller.InstantFood(i % 3);
+        }
+
+        Assert.All(controller.levelFood, Assert.NotNull);
+        controller.LevelReset();
+        Assert.All(controller.levelFood, Assert.Null);
+    }
+
+    // A scene may give a shorter food table or food list than the game's own: what fits is laid, the rest left out.
+    [Fact]
+    public void A_short_food_list_holds_the_first_pieces_and_food_past_the_end_of_the_table_leaves_its_place_empty()
+    {
+        var controller = new GameWorld().Controller;
+        var table = controller.Food[..21];
+        controller.Food = table;
+        controller.levelFood = new GameObject?[3];
+
+        controller.LevelReset();
+        foreach (var f in new[] { 21, 0, 8, 5, 20 })
+        {
+            controller.InstantFood(f);
+        }
+
+        Assert.Equal([null, table[0], table[8]], controller.levelFood);
+    }
+
+    [Fact]
+    public void With_no_plate_template_a_stage_makes_no_plate()
+    {
+        var game = new GameWorld();
+        game.Controller.tarelka = null;
+
+        game.Controller.InstantiateTarelka(0.1f);
+
+        Assert.Equal(0, game.World.Find(ObjectNames.ForTarelok)!.Transform.ChildCount);
+    }
+
     private static IEnumerable<string> Pieces(Tarelka plate)
     {
         for (var h = 0; h < plate.Transform.ChildCount; h++)

@@ -59,6 +59,28 @@ public class GeneratorTests
     public void No_plate_holds_more_than_sixteen_pieces(int level) =>
         Assert.All(Draws(level), d => Assert.InRange(d.Good + d.Bad, 1, 16));
 
+    // The turning gate b: an integer from −10 below d + 3, d + 7 and d + 15 in the three tiers (d = level / 10).
+    [Theory]
+    [InlineData(15, -10, 3)]
+    [InlineData(55, -10, 11)]
+    [InlineData(90, -10, 23)]
+    public void Each_tier_draws_its_turning_gate_from_minus_ten_up_to_its_own_bound(int level, int lowest, int highest)
+    {
+        var draws = Draws(level).ToList();
+        Assert.Equal(lowest, draws.Min(d => d.TurnGate));
+        Assert.Equal(highest, draws.Max(d => d.TurnGate));
+    }
+
+    // Gate b, gate a, rate r -> the plate's turning: none unless b is above 0, r + 10 (back and forth) when a is above 0 too.
+    [Theory]
+    [InlineData(-3, 5, 0.1f, 0f)]
+    [InlineData(0, 5, 0.1f, 0f)]
+    [InlineData(1, 0, 0.1f, 0.1f)]
+    [InlineData(4, -2, 0.25f, 0.25f)]
+    [InlineData(1, 1, 0.1f, 10.1f)]
+    public void A_plate_turns_only_past_its_gate_and_swings_only_past_both(int turnGate, int swingGate, float rate, float turning) =>
+        Assert.Equal(turning, new GeneratedStage(3, 4, 2, turnGate, rate, swingGate, 10f, false).Turning, 5);
+
     [Fact]
     public void Below_level_twenty_no_plate_swings_back_and_forth_and_from_twenty_on_some_do()
     {

@@ -456,6 +456,64 @@ public class LevelFlowTests
         Assert.Equal(0f, game.Position(ObjectNames.FirstScreen).Y);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void Level_one_always_plays_on_the_first_colour_and_other_levels_step_to_the_next(int level, int colour)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, level));
+        game.TapTable();
+        game.Seconds(4f);
+
+        Assert.True(game.Controller.InPlay);
+        var expected = game.Controller.LevelColor[colour];
+        var background = game.World.MainCamera!.Background;
+        Assert.Equal(expected.R, background.R, 2);
+        Assert.Equal(expected.G, background.G, 2);
+        Assert.Equal(expected.B, background.B, 2);
+    }
+
+    // A scene may lack the camera or the colour table: the controller then leaves the background as the scene made it.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Without_a_camera_or_without_colours_the_background_is_left_alone(bool camera, bool colours)
+    {
+        var world = Engine.Worlds.WithScene(w =>
+        {
+            var obj = w.CreateObject(ObjectNames.MainCamera);
+            if (camera)
+            {
+                obj.AddComponent<Camera>().Background = Color.Black;
+            }
+
+            obj.AddComponent<LevelMain>().LevelColor = colours ? [new Color(1f, 0.5f, 0f, 1f)] : [];
+        });
+
+        for (var i = 0; i < 30; i++)
+        {
+            world.Frame(GameWorld.Dt);
+        }
+
+        Assert.False(world.Find(ObjectNames.MainCamera)!.GetComponent<LevelMain>()!.InPlay);
+        Assert.Equal(camera ? Color.Black : null, world.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()?.Background);
+    }
+
+    [Fact]
+    public void A_loss_with_no_effect_template_set_still_counts_down_to_the_results()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        game.Controller.eff_bue = null;
+
+        game.Controller.Defeat();
+
+        Assert.True(game.Controller.DefeatCountdownState.Running);
+        game.Seconds(1.5f);
+        Assert.Equal(0f, game.Position(ObjectNames.PreLevelInfo).X);
+    }
+
     [Fact]
     public void The_background_eases_towards_the_level_colour()
     {

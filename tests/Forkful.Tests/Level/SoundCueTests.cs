@@ -136,6 +136,25 @@ public sealed class SoundCueTests
     }
 
     [Fact]
+    public void A_win_whose_last_piece_is_gone_before_its_bite_sounds_at_once()
+    {
+        var game = new GameWorld();
+        LiftTheLastPiece(game);
+        game.Frames(2);
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!;
+        Assert.False(game.Controller.InPlay);
+        Assert.DoesNotContain(game.Heard, h => h.Sound == ObjectNames.SoundComplete);
+
+        var piece = Enumerable.Range(0, point.ChildCount).Select(i => point.GetChild(i).GameObject).Single(c => c.Tag == Tags.Eat);
+        game.World.Destroy(piece);
+        game.Frames(2);
+
+        Assert.Single(game.Heard, h => h.Sound == ObjectNames.SoundComplete);
+        game.Seconds(1f);
+        Assert.Single(game.Heard, h => h.Sound == ObjectNames.SoundComplete);
+    }
+
+    [Fact]
     public void The_opponent_s_bite_is_its_own_softer_sound()
     {
         var game = new GameWorld();

@@ -57,6 +57,29 @@ public class RotateZPingpongTests
         Assert.InRange(min, -15f - step - 1e-3f, -15f);
     }
 
+    [Fact]
+    public void A_downward_swing_turned_into_the_upper_half_by_its_parent_turns_up_round_to_the_swing()
+    {
+        var world = Worlds.Empty();
+        var parent = world.CreateObject("holder");
+        var obj = world.CreateObject("flag", parent.Transform);
+        obj.Transform.LocalEulerAngles = new(0f, 0f, 90f);
+        obj.AddComponent<RotateZ_pingpong>();
+        for (var i = 0; i < 3; i++)
+        {
+            world.Frame(Dt);
+        }
+
+        Assert.True(obj.Transform.LocalEulerAngles.Z < 90f, "beyond +15 it turns down");
+
+        // At 150 the way back up through 360 is taken, not the way down through 0.
+        parent.Transform.LocalEulerAngles = new(0f, 0f, 60f);
+        world.Frame(Dt);
+        var z = obj.Transform.EulerAngles.Z;
+        world.Frame(Dt);
+        Assert.True(obj.Transform.EulerAngles.Z > z, "it kept turning down");
+    }
+
     private static (float Min, float Max) Extremes(World world, Transform t, int frames)
     {
         var min = float.MaxValue;

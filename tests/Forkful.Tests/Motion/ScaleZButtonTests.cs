@@ -92,6 +92,26 @@ public class ScaleZButtonTests
         Assert.InRange(scales.Max(), 1.2f, 1.2f + (0.02f * Dt) + 1e-5f);
     }
 
+    [Fact]
+    public void A_scale_landing_exactly_on_a_bound_takes_one_more_step_past_it()
+    {
+        // A 25 % band at 0.25 a second in quarter-second frames: every value is exact, so 1.25 and 0.75 are met.
+        var world = Worlds.Empty();
+        var obj = world.CreateObject("item");
+        var breathe = obj.AddComponent<ScaleZButton>();
+        breathe.size = 0.25f;
+        breathe.speed = 0.25f;
+        for (var i = 0; i < 5; i++)
+        {
+            world.Frame(0.25f);
+        }
+
+        var scales = Record(world, obj.Transform, 80, 0.25f);
+
+        Assert.Equal(1.3125f, scales.Max());
+        Assert.Equal(0.6875f, scales.Min());
+    }
+
     /// <summary>Runs frames until the scale first changes; returns how many it took.</summary>
     private static int FramesUntilScaleMoves(World world, Transform t, int limit)
     {
@@ -109,12 +129,12 @@ public class ScaleZButtonTests
         return limit;
     }
 
-    private static List<float> Record(World world, Transform t, int frames)
+    private static List<float> Record(World world, Transform t, int frames, float dt = Dt)
     {
         var scales = new List<float>(frames);
         for (var i = 0; i < frames; i++)
         {
-            world.Frame(Dt);
+            world.Frame(dt);
             scales.Add(t.LocalScale.X);
         }
 

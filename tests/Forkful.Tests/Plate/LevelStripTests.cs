@@ -147,4 +147,70 @@ public class LevelStripTests
             }
         }
     }
+
+    [Fact]
+    public void The_first_level_of_a_group_empties_the_bar_the_last_one_filled()
+    {
+        var game = new GameWorld();
+        game.Seconds(5f);
+        var strip = Strip(game);
+        Show(game, 10);
+        game.Seconds(1.1f);
+        Assert.Equal(1f, Bar(strip));
+
+        Show(game, 11);
+        game.Seconds(1.1f);
+
+        Assert.Equal(0f, Bar(strip));
+        Assert.Equal(Red, Tint(strip, 1));
+    }
+
+    [Fact]
+    public void In_quarter_second_frames_the_step_ends_on_the_frame_that_completes_its_second()
+    {
+        var game = new GameWorld();
+        game.Seconds(5f);
+        var strip = Strip(game);
+        Show(game, 8);
+
+        game.Frames(3, 0.25f);
+        Assert.Equal(0.4375f, Bar(strip));
+        Assert.Equal(Grey, Tint(strip, 3));
+
+        game.Frames(1, 0.25f);
+        Assert.Equal(0.5f, Bar(strip));
+        Assert.Equal(Red, Tint(strip, 3));
+        Assert.NotNull(strip.l[3]!.GetComponent<ScaleZButton>());
+    }
+
+    [Fact]
+    public void A_strip_laid_out_with_fewer_label_slots_numbers_the_cells_it_has_labels_for()
+    {
+        var game = new GameWorld();
+        var strip = Strip(game);
+        strip.lt = strip.lt[..4];
+
+        Show(game, 7);
+        game.Frames(1);
+
+        Assert.Equal("6 7 8", Labels(strip));
+    }
+
+    [Fact]
+    public void A_strip_never_shown_stays_as_it_was_laid_out()
+    {
+        var world = Engine.Worlds.Empty();
+        var row = world.CreateObject("LevelBar5");
+        var strip = row.AddComponent<LevelBar5>();
+        strip.l = [.. Enumerable.Range(0, 6).Select(k => world.CreateObject("l" + k, row.Transform))];
+        strip.l[0]!.Transform.LocalScale = new Vector3(0.5f, 1f, 1f);
+
+        for (var i = 0; i < 120; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        Assert.Equal(0.5f, Bar(strip));
+        Assert.All(strip.l, o => Assert.Null(o!.GetComponent<ScaleZButton>()));
+    }
 }

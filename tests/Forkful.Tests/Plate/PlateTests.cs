@@ -41,6 +41,7 @@ public class PlateTests
 
         game.TakeAllGoodFood();
         game.World.Frame(0.02f);
+        Assert.Equal(-0.8f, plate.Transform.Position.X, 3);
         Assert.Equal(3, plate.side);
         Assert.NotNull(game.World.Find(ObjectNames.HolderCleared));
         Assert.Single(recorder.Received, m => m.Message == "StageUp");
@@ -74,6 +75,74 @@ public class PlateTests
         game.Controller.InstantiateTarelka(0f);
         game.Frames(1);
         Assert.Equal(17, game.World.Find(ObjectNames.HolderInPlay)!.Transform.ChildCount);
+    }
+
+    // Each limit in turn: at most 17 pieces however many places and entries; a list with no empty
+    // entry fills only as many places as it has; a plate with fewer places than pieces lays what fits.
+    [Theory]
+    [InlineData(18, 18, 17)]
+    [InlineData(17, 3, 3)]
+    [InlineData(2, 5, 2)]
+    public void The_pieces_laid_are_limited_by_seventeen_by_the_food_list_and_by_the_places(int places, int pieces, int laid)
+    {
+        var game = new GameWorld();
+        var controller = game.Controller;
+        controller.levelFood = Enumerable.Repeat(controller.Food[0], pieces).ToArray();
+        controller.InstantiateTarelka(0f);
+        var plate = game.CurrentPlate()!;
+        var spare = game.World.CreateObject("spare place", plate.Transform);
+        plate.Place = [.. plate.Place, spare];
+        plate.Place = plate.Place[..places];
+
+        game.Frames(1);
+
+        Assert.Equal(laid, game.World.Find(ObjectNames.HolderInPlay)!.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_plate_sounds_as_it_appears()
+    {
+        var (game, _) = PlateWithFood(0);
+        game.Controller.InstantiateTarelka(0f);
+        var clip = game.CurrentPlate()!.GameObject.GetComponent<AudioSource>()!.Clip;
+
+        game.Frames(1);
+
+        Assert.Contains(game.World.Audio.PlayedThisFrame, p => p.Clip == clip);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2f)]
+    public void A_plate_created_at_or_left_of_its_resting_place_comes_to_rest_in_its_first_step(float x)
+    {
+        var (game, recorder) = PlateWithFood(0);
+        game.Controller.InstantiateTarelka(0f);
+        var plate = game.CurrentPlate()!;
+        plate.Transform.SetWorldX(x);
+
+        game.World.Frame(0.02f);
+
+        Assert.Equal(1, plate.side);
+        Assert.Equal(0f, plate.Transform.Position.X);
+        Assert.Single(recorder.Received, m => m.Message == "LevelStarted");
+    }
+
+    [Fact]
+    public void A_plate_outside_a_level_finds_no_food_to_lay()
+    {
+        var world = Engine.Worlds.Empty();
+        var plate = world.CreateObject("plate");
+        world.CreateObject(ObjectNames.Holder, plate.Transform);
+        world.CreateObject(ObjectNames.HolderBad, plate.Transform);
+        var tarelka = plate.AddComponent<Tarelka>();
+        tarelka.Place = [world.CreateObject("place", plate.Transform)];
+
+        world.Frame(0.02f);
+
+        // No good food: at rest, cleared and leaving in that one step.
+        Assert.Equal(0, world.Find(ObjectNames.HolderCleared)!.Transform.ChildCount);
+        Assert.Equal(3, tarelka.side);
     }
 
     [Fact]

@@ -97,6 +97,45 @@ public class PraiseAndPopupTests
     }
 
     [Fact]
+    public void In_fifth_second_frames_the_praise_still_rests_on_the_frame_that_reaches_1_2_seconds()
+    {
+        var (game, _, great) = Praise("English");
+        var slider = great.Transform;
+
+        game.Frames(6, 0.2f);
+        Assert.Equal(0f, slider.Position.X);
+
+        game.Frames(1, 0.2f);
+        Assert.Equal(-6f, slider.Position.X, 4);
+    }
+
+    // A praise template missing a list: what it has is used, the rest of the label stays as it was.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_praise_with_no_colours_or_no_words_for_the_language_leaves_that_part_of_the_label(bool noColours, bool noRussian)
+    {
+        var (game, _, great) = Praise("Russian");
+        var label = great.GT!.GetComponent<TextLabel>()!;
+        label.Text = "before";
+        label.Color = new Color(0.1f, 0.2f, 0.3f, 1f);
+        if (noColours)
+        {
+            great.Colors = [];
+        }
+
+        if (noRussian)
+        {
+            great.TextsRus = [];
+        }
+
+        game.Frames(1);
+
+        Assert.Equal(noColours, label.Color == new Color(0.1f, 0.2f, 0.3f, 1f));
+        Assert.Equal(noRussian ? "before" : great.TextsRus[great.Word], label.Text);
+    }
+
+    [Fact]
     public void The_score_pop_up_rises_and_fades_and_is_gone_after_three_seconds_while_a_placed_label_floats_on()
     {
         var game = new GameWorld();

@@ -142,6 +142,7 @@ public class ScoringTests
         piece.BroadcastMessage(Messages.GetScore, 1);
         var usedTablet = defeats == 0;
         Assert.Equal(usedTablet, Played(game, ObjectNames.SoundTablets));
+        Assert.Equal(usedTablet, game.World.Find(ObjectNames.TabletsLabel)!.GetComponent<ScaleUpPong>() is not null);
         game.Frames(1);
 
         Assert.Equal(left, game.World.Prefs.GetInt(PrefKeys.Tablets));

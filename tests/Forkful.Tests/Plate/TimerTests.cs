@@ -36,6 +36,19 @@ public class TimerTests
     }
 
     [Fact]
+    public void A_ring_exactly_empty_still_stands_and_the_level_is_lost_in_the_next_frame()
+    {
+        // One second in quarter-second frames: the fourth frame empties the ring exactly.
+        var (game, camera) = Counting(1f);
+        game.Frames(4, 0.25f);
+        Assert.Equal(0f, Fill(game));
+        Assert.DoesNotContain(camera.Received, m => m.Message == "Defeat");
+
+        game.Frames(1, 0.25f);
+        Assert.Single(camera.Received, m => m.Message == "Defeat");
+    }
+
+    [Fact]
     public void In_a_boss_stage_the_time_never_runs_out_it_starts_again()
     {
         var (game, camera) = Counting(1f);
@@ -64,6 +77,7 @@ public class TimerTests
         var (game, camera) = Counting(10f);
         game.Seconds(5f);
         game.World.MainCamera!.GameObject.BroadcastMessage(Messages.TimerReset, 2);
+        Assert.Equal(1f, Fill(game));
         game.Frames(1);
         Assert.InRange(Fill(game), 0.99f, 1f);
         game.Seconds(2.05f);

@@ -40,4 +40,33 @@ public sealed class AutoPlayerTests
         Assert.NotNull(flight);
         Assert.NotSame(hidden.GameObject, flight.go);
     }
+
+    [Fact]
+    public void Automatic_play_lets_each_throw_come_back_before_the_next()
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 3));
+        game.TapTable();
+        game.PlateAtRest();
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!.GameObject;
+        var autoplay = AutoPlayer.Attach(game.World);
+        autoplay.On = true;
+
+        var flights = new List<vilka?>();
+        for (var i = 0; i < 180; i++)
+        {
+            game.Frames(1);
+            var flight = vilka.FlyingOn(point);
+            if (flights.Count == 0 || flights[^1] != flight)
+            {
+                flights.Add(flight);
+            }
+        }
+
+        // Throw, rest, throw, rest…: a flight never follows another without the fork at rest between.
+        Assert.True(flights.Count(f => f is not null) >= 2, "automatic play threw fewer than twice in three seconds");
+        for (var i = 1; i < flights.Count; i++)
+        {
+            Assert.True(flights[i] is null || flights[i - 1] is null, $"throw {i} cut the one before short");
+        }
+    }
 }

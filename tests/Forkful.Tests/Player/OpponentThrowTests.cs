@@ -68,4 +68,20 @@ public sealed class OpponentThrowTests
         Assert.True(watcher.LandingStillAttached);
         Assert.Same(pieces[1], watcher.Started!.go);
     }
+
+    [Fact]
+    public void Each_request_starts_the_opponent_s_throw_from_its_rest_pose()
+    {
+        var table = new ThrowTable();
+        var opponent = table.AddOpponent(OpponentRest);
+        var point = opponent.Transform.Find(ObjectNames.Point)!;
+        var rest = point.Rotation;
+        point.Position = OpponentRest + new Vector3(0.2f, -0.1f, 0f);
+        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+
+        opponent.BroadcastMessage(Messages.BotDo, table.WatchedPieces()[0]);
+
+        Assert.Equal(OpponentRest, point.Position);
+        Assert.Equal(rest, point.Rotation);
+    }
 }

@@ -124,6 +124,21 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void A_tap_that_cuts_short_a_throw_at_food_already_eaten_scores_nothing_for_it()
+    {
+        var table = new ThrowTable();
+        var pieces = table.WatchedPieces();
+        table.Tap(pieces[0]);
+        table.World.Destroy(pieces[0]);
+        table.Game.Frames(1);
+
+        table.Tap(pieces[1]);
+
+        Assert.Empty(table.Journal);
+        Assert.Same(pieces[1], table.Flight!.go);
+    }
+
+    [Fact]
     public void Food_gone_while_the_fork_carries_it_is_not_scored_and_the_fork_still_comes_back()
     {
         var table = new ThrowTable();

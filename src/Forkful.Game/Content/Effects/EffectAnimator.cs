@@ -49,9 +49,6 @@ public sealed class EffectAnimator : Component
     /// <summary>Share of the duration after which the colours fade to clear; 1 keeps them.</summary>
     public float FadeFrom = 0.6f;
 
-    /// <summary>Whether the object removes itself at the end.</summary>
-    public bool DestroyWhenDone = true;
-
     private const float DegToRad = MathF.PI / 180f;
 
     private readonly List<Renderer> _renderers = [];
@@ -60,7 +57,6 @@ public sealed class EffectAnimator : Component
     private Quaternion _rotation;
     private Vector3 _position;
     private float _elapsed;
-    private bool _done;
 
     /// <summary>Seconds since the effect began, its delay included.</summary>
     public float Elapsed => _elapsed;
@@ -89,20 +85,11 @@ public sealed class EffectAnimator : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (_done)
-        {
-            return;
-        }
-
         _elapsed += World.Time.DeltaTime;
         Apply(_elapsed);
         if (_elapsed >= Delay + Duration)
         {
-            _done = true;
-            if (DestroyWhenDone)
-            {
-                World.Destroy(GameObject);
-            }
+            World.Destroy(GameObject);
         }
     }
 
@@ -117,7 +104,7 @@ public sealed class EffectAnimator : Component
         }
 
         var p = Duration > 0f ? Math.Clamp(t / Duration, 0f, 1f) : 1f;
-        var pop = PopTime > 0f && t < PopTime ? PopFrom + ((1f - PopFrom) * EaseOutBack(t / PopTime)) : 1f;
+        var pop = t < PopTime ? PopFrom + ((1f - PopFrom) * EaseOutBack(t / PopTime)) : 1f;
         ScaleBy(pop * (1f + ((EndScale - 1f) * p)));
 
         if (Velocity != Vector2.Zero || Gravity != 0f || Shake != 0f)
@@ -140,7 +127,8 @@ public sealed class EffectAnimator : Component
             Transform.LocalRotation = Rotations.Multiply(_rotation, Rotations.FromAxisAngle(Vector3.UnitZ, degrees * DegToRad));
         }
 
-        var fade = p <= FadeFrom || FadeFrom >= 1f ? 1f : 1f - SmoothStep((p - FadeFrom) / (1f - FadeFrom));
+        // p never passes 1, so a FadeFrom of 1 or more keeps the colours without a division by zero.
+        var fade = p <= FadeFrom ? 1f : 1f - SmoothStep((p - FadeFrom) / (1f - FadeFrom));
         SetAlpha(fade);
     }
 

@@ -113,12 +113,11 @@ public static class EffectTemplates
         return animator;
     }
 
-    private static GameObject Piece(World world, GameObject parent, string name, Sprite sprite, Vector2 size, int order, Vector3 position, Color color)
+    // A piece right under the root, Depth nearer the camera than the root.
+    private static GameObject Piece(World world, GameObject root, string name, Sprite sprite, Vector2 size, int order, Vector3 position, Color color)
     {
-        var obj = world.CreateObject(name, parent.Transform);
-
-        // Only the root's own children step towards the camera; deeper pieces follow their parent.
-        obj.Transform.LocalPosition = parent.Transform.Parent is null ? position + new Vector3(0f, 0f, Depth) : position;
+        var obj = world.CreateObject(name, root.Transform);
+        obj.Transform.LocalPosition = position + new Vector3(0f, 0f, Depth);
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.Size = size;
