@@ -53,8 +53,8 @@ public sealed class Ruletka : Component
     // 1 once a skin has been won: the way out is the shop.
     private int GoShop;
 
-    // The sector under the pointer when last looked at, so each edge passed while spinning ticks.
-    private int tickSector = -1;
+    // The sector under the pointer when last looked at (first when the spin starts), so each edge passed while spinning ticks.
+    private int tickSector;
 
     /// <summary>The phase (0 waiting, 1 spinning, 2 stopped), its age and whether the way out is the shop, for tests.</summary>
     internal (int Phase, float Age, bool ToShop) State => (trig, timer, GoShop == 1);
@@ -91,6 +91,12 @@ public sealed class Ruletka : Component
                 if (spin is not null)
                 {
                     spin.Enabled = true;
+                }
+
+                // The wheel turns before this component in later frames, so the sector at rest is noted now: the first edge ticks too.
+                if (ruletka is not null)
+                {
+                    tickSector = Sector(ruletka);
                 }
 
                 trig = 1;
@@ -274,18 +280,19 @@ public sealed class Ruletka : Component
     {
         if (trig != 1 || ruletka is null)
         {
-            tickSector = -1;
             return;
         }
 
-        var sector = (int)(ruletka.Transform.EulerAngles.Z / (SectorDegrees * FaceTurn));
-        if (tickSector >= 0 && sector != tickSector)
+        var sector = Sector(ruletka);
+        if (sector != tickSector)
         {
             World.PlaySound(ObjectNames.SoundWheelTick);
         }
 
         tickSector = sector;
     }
+
+    private int Sector(GameObject wheel) => (int)(wheel.Transform.EulerAngles.Z / (SectorDegrees * FaceTurn));
 
     // Disabled at once, so it cannot turn the wheel again in this frame after the stop angle is set; removed at the frame's end.
     private void StopWheel()

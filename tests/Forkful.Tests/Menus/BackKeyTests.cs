@@ -46,7 +46,13 @@ public sealed class BackKeyTests
         Assert.False(BackKey.GoBack(game.World));
 
         game.TapTable();
-        game.Seconds(3f);
+
+        // Scrolling down to the prize, but not there yet.
+        game.Seconds(2.3f);
+        Assert.InRange(game.World.MainCamera!.Transform.Position.Y, -7f, -1f);
+        Assert.Equal(BackScreen.None, BackKey.Where(game.World));
+
+        game.Seconds(0.7f);
         Assert.Equal(SceneNames.Wheel, game.World.SceneName);
         Assert.Equal(BackScreen.WheelPrize, BackKey.Where(game.World));
 

@@ -1,4 +1,5 @@
 using Forkful.Engine;
+using Forkful.Engine.Rendering;
 using Forkful.Game.Level;
 using Forkful.Game.Menus;
 using Forkful.Tests.Level;
@@ -53,6 +54,57 @@ public sealed class NoteTests
         Assert.Equal(alpha, label.Color.A, 1e-3f);
         Assert.Equal(2f + risen, note.Transform.Position.Y, 1e-3f);
         Assert.Equal(1f, note.Transform.Position.X);
+    }
+
+    [Theory]
+    [InlineData("English", "The page could not be opened")]
+    [InlineData("Russian", "Страница не открылась")]
+    public void A_page_that_cannot_be_opened_is_said_in_the_player_s_language(string language, string text)
+    {
+        var game = new GameWorld(language: language);
+
+        Note.PageNotOpened(game.World);
+
+        Assert.Equal(text, game.World.Find(Note.ObjectName)!.GetComponent<TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void On_the_first_screen_the_gem_note_ends_clear_of_the_pulsing_icon_and_has_room_out_to_the_mirror_place()
+    {
+        var game = new GameWorld();
+        game.TapOn(ObjectNames.BuyTablets);
+
+        var note = game.World.Find(Note.ObjectName)!;
+        var label = note.GetComponent<TextLabel>()!;
+        var icon = game.Position(ObjectNames.GemIcon);
+
+        // The icon is 0.6 wide and swells to 1.5 times: its left edge comes 0.45 from its middle, and the note keeps 0.1 from that.
+        Assert.Equal(icon.X - 0.55f, note.Transform.Position.X, 4);
+        Assert.Equal(icon.Y - 0.5f, note.Transform.Position.Y, 4);
+
+        // Right-aligned, it may reach as far left of the middle as it ends right of it, under the tablet count.
+        Assert.Equal(2f * note.Transform.Position.X, label.MaxWidth, 4);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game, ObjectNames.BuyTablets)]
+    [InlineData(SceneNames.Shop, "3")]
+    public void A_note_draws_over_everything_else_in_view(string scene, string item)
+    {
+        var game = new GameWorld();
+        if (scene != SceneNames.Game)
+        {
+            game.World.LoadScene(scene);
+            game.Frames(2);
+        }
+
+        game.TapOn(item);
+
+        var note = game.World.Find(Note.ObjectName)!.GetComponent<TextLabel>()!;
+        var key = DrawKey.Of(note);
+        var inView = game.World.Renderers.Where(r => r != note && MathF.Abs(r.Transform.Position.X) < 3f && MathF.Abs(r.Transform.Position.Y) < 6f).ToList();
+        Assert.NotEmpty(inView);
+        Assert.All(inView, r => Assert.True(DrawKey.Of(r).CompareTo(key) < 0, $"{r.GameObject.Name} draws over the note"));
     }
 
     [Fact]

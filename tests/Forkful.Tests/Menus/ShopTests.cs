@@ -254,6 +254,12 @@ public sealed class ShopTests
         var sounds = game.World.Audio.PlayCount;
 
         game.TapOn("stats");
+
+        // Narrowing, the front still up until the edge.
+        game.Frames(2);
+        Assert.Equal(0f, game.LocalPosition("stats front").Y);
+        Assert.Equal(shop_stats.ParkedY, game.LocalPosition("stats back").Y);
+        Assert.InRange(game.World.Find("stats")!.Transform.LocalScale.X, 0.5f, 0.95f);
         game.Seconds(shop_stats.FlipTime + 0.05f);
 
         Assert.Equal(sounds, game.World.Audio.PlayCount);
@@ -275,6 +281,23 @@ public sealed class ShopTests
         Assert.Equal(0f, game.LocalPosition("stats front").Y);
         Assert.Equal(shop_stats.ParkedY, game.LocalPosition("stats back").Y);
         Assert.Equal(1f, game.World.Find("stats")!.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_flip_is_over_on_the_frame_that_reaches_0_3_seconds_and_the_next_tap_flips_the_card_again()
+    {
+        var game = MenuSteps.Open(SceneNames.Shop);
+        game.TapOn("b_other");
+        var card = game.World.Find("stats")!;
+
+        // Two frames of 0.15 s end exactly on the flip's 0.3 s.
+        card.GetComponent<shop_stats>()!.ActionButton();
+        game.Frames(2, 0.15f);
+        Assert.Equal(1f, card.Transform.LocalScale.X);
+        Assert.Equal(0f, game.LocalPosition("stats back").Y);
+
+        game.TapOn("stats");
+        Assert.InRange(card.Transform.LocalScale.X, 0.5f, 0.95f);
     }
 
     [Fact]

@@ -41,6 +41,82 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_tap_exactly_0_7_seconds_in_does_not_count_yet()
+    {
+        // Frames of 0.175 s: the fourth one ends exactly on 0.7 s.
+        var game = Unstarted(7);
+        game.Frames(3, 0.175f);
+        TapIn(game, 0.175f);
+        Assert.Equal(0.7f, Timer(game));
+        Assert.Equal(0, Trig(game));
+
+        TapIn(game, 0.175f);
+        Assert.Equal(1, Trig(game));
+    }
+
+    [Fact]
+    public void An_untouched_wheel_spins_4_seconds_to_the_frame_and_the_view_then_waits_2_seconds_to_the_frame_before_it_scrolls()
+    {
+        // Frames of 0.25 s land exactly on both bounds; the view scrolls at 10 a second.
+        var game = Wheel(7, seed: 5);
+        Spin(game);
+        game.Frames(16, 0.25f);
+        Assert.Equal(1, Trig(game));
+        game.Frames(1, 0.25f);
+        Assert.Equal(2, Trig(game));
+
+        game.Frames(8, 0.25f);
+        Assert.Equal(0f, game.Position("Main Camera").Y);
+        game.Frames(1, 0.25f);
+        Assert.Equal(-2.5f, game.Position("Main Camera").Y, 4);
+    }
+
+    [Fact]
+    public void A_wheel_whose_face_turn_is_not_set_shows_the_stop_angle_itself()
+    {
+        var game = Unstarted(5);
+        Ruletka(game).FaceTurn = 0f;
+        game.Frames(2);
+
+        Ruletka(game).LevelBonus();
+
+        // Wheel level 5 is steered to a whole angle from 42 to 81.
+        var angle = WheelAngle(game);
+        Assert.Equal(1f, Ruletka(game).FaceTurn);
+        Assert.InRange(angle, 42f, 81f);
+        Assert.Equal(MathF.Round(angle), angle, 3);
+    }
+
+    [Fact]
+    public void A_tap_stops_a_steered_wheel_with_its_face_exactly_on_the_drawn_whole_angle()
+    {
+        var game = Wheel(5, seed: 4);
+        Spin(game);
+        game.Seconds(0.5f);
+
+        game.Tap(0f, 0f);
+
+        var angle = StopAngle(game);
+        Assert.InRange(angle, 42f, 81f);
+        Assert.Equal(MathF.Round(angle), angle, 2);
+    }
+
+    [Fact]
+    public void The_first_edge_the_spinning_wheel_passes_ticks()
+    {
+        // Just inside the first sector; the wheel turns towards lower angles, 6° a frame, so its first frame of turning crosses 0.
+        var game = Wheel(7);
+        SetWheelAngle(game, 2f * WheelArt.FaceTurn);
+        Spin(game);
+        Assert.DoesNotContain(game.Heard, h => h.Sound == ObjectNames.SoundWheelTick);
+
+        game.Frames(1);
+        Assert.Contains(ObjectNames.SoundWheelTick, game.SoundsThisFrame());
+        game.Frames(1);
+        Assert.Empty(game.SoundsThisFrame());
+    }
+
+    [Fact]
     public void A_negative_saved_gem_count_shows_as_none_and_a_gem_prize_counts_from_none()
     {
         var seed = SeedStoppingAt(5, 42);
@@ -400,6 +476,22 @@ public sealed class WheelTests
             p.SetInt("Level", wheelLevel + 1);
             presets?.Invoke(p);
         }, seed);
+
+    // The wheel's scene just built: its components have not started, so their first frame is the next one.
+    private static GameWorld Unstarted(int wheelLevel)
+    {
+        var game = new GameWorld(p => p.SetInt("Level", wheelLevel + 1));
+        game.World.LoadScene(SceneNames.Wheel);
+        game.Frames(1);
+        Assert.Equal(SceneNames.Wheel, game.World.SceneName);
+        return game;
+    }
+
+    private static void TapIn(GameWorld game, float dt)
+    {
+        game.World.Input.Press(game.World.MainCamera!.WorldToScreen(Vector3.Zero, game.World.Input.ViewSize));
+        game.Frame(dt);
+    }
 
     private static Ruletka Ruletka(GameWorld game) => game.World.MainCamera!.GameObject.GetComponent<Ruletka>()!;
 
