@@ -72,7 +72,9 @@ public sealed class Sprite
         pixelWidth = PixelSize(Width, resolution);
         pixelHeight = PixelSize(Height, resolution);
         var target = new RasterTarget(pixelWidth, pixelHeight, resolution);
-        _recipe(new SpriteCanvas(Width, Height, target));
+        var canvas = new SpriteCanvas(Width, Height, target);
+        _recipe(canvas);
+        canvas.CheckClosed(Name);
         return target;
     }
 

@@ -56,6 +56,15 @@ public sealed class SpriteCanvas
         (_transform, _scale) = _saved.Pop();
     }
 
+    /// <summary>Refuses a recipe that ends with a transform still pushed: whatever is added after it would be drawn in the wrong place.</summary>
+    internal void CheckClosed(string sprite)
+    {
+        if (_saved.Count > 0)
+        {
+            throw new InvalidOperationException($"The recipe of sprite {sprite} ends with {_saved.Count} PushTransform without its PopTransform.");
+        }
+    }
+
     // ---- Round shapes ----
 
     /// <summary>A disc.</summary>

@@ -35,6 +35,9 @@ public sealed class LevelBar5 : Component
     private float timer;
     private bool doaction;
 
+    // The breathing put on the current cell, removed three seconds after the mark.
+    private ScaleZButton? breathing;
+
     /// <summary>Shows the strip for a level: its group's numbers, the levels before it marked, the bar's step to it begun.</summary>
     public void ShowBar(int lvl)
     {
@@ -139,6 +142,12 @@ public sealed class LevelBar5 : Component
         timer -= dt;
         if (timer < 0f)
         {
+            // The breathing goes at the end of this frame but would still take one more step after this restore.
+            if (breathing is not null)
+            {
+                breathing.Enabled = false;
+            }
+
             var cell = At(l, level);
             if (cell is not null)
             {
@@ -156,10 +165,10 @@ public sealed class LevelBar5 : Component
         if (cell is not null)
         {
             // Written after its Awake, which would read a percentage: here the band is 20 % and the pace slow.
-            var breathe = cell.AddComponent<ScaleZButton>();
-            breathe.size = 0.2f;
-            breathe.speed = 0.02f;
-            World.Destroy(breathe, BreatheFor);
+            breathing = cell.AddComponent<ScaleZButton>();
+            breathing.size = 0.2f;
+            breathing.speed = 0.02f;
+            World.Destroy(breathing, BreatheFor);
         }
 
         doaction = false;

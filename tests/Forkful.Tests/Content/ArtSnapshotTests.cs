@@ -11,8 +11,12 @@ public sealed class ArtSnapshotTests
     private const string Kind = "art";
 
     // One pixel per unit shows a one-unit detail of a 128-unit food picture (an eye, a shine); the large pictures are
-    // scaled so their longest side stays within this many pixels, which keeps the checked-in files small.
+    // scaled so their longest side stays within this many pixels, which keeps the checked-in files small...
     private const int LongestSide = 192;
+
+    // ...but never below this many pixels per unit, where the faint grain lines of the table (1.6 or 2.4 units wide)
+    // still tell apart.
+    private const float LeastResolution = 0.4f;
 
     public static TheoryData<string> SpriteKeys => [.. ContentSprites.All.Keys];
 
@@ -49,7 +53,7 @@ public sealed class ArtSnapshotTests
     }
 
     /// <summary>Pixels per unit for a picture: a pure function of its canvas size, so the same picture always bakes alike.</summary>
-    private static float Resolution(Sprite sprite) => MathF.Min(1f, LongestSide / (float)Math.Max(sprite.Width, sprite.Height));
+    private static float Resolution(Sprite sprite) => MathF.Min(1f, MathF.Max(LeastResolution, LongestSide / (float)Math.Max(sprite.Width, sprite.Height)));
 
     private static string FileOf(string key, Sprite sprite) => $"{key[..key.IndexOf('.', StringComparison.Ordinal)]}/{sprite.Name.Replace(' ', '-')}.png";
 }

@@ -95,10 +95,10 @@ public class LevelStripTests
         game.Seconds(2f);
         Assert.True(MathF.Abs(strip.l[cell]!.Transform.LocalScale.X - 1f) > 0.01f, "the current cell does not breathe");
 
-        // Breathing has moved the cell by some hundredths by now; the restore leaves at most its last step.
+        // Breathing has moved the cell by some hundredths by now; the restore puts it back exactly.
         game.Seconds(1.05f);
         Assert.Null(strip.l[cell]!.GetComponent<ScaleZButton>());
-        Assert.Equal(1f, strip.l[cell]!.Transform.LocalScale.X, 3);
+        Assert.Equal(Vector3.One, strip.l[cell]!.Transform.LocalScale);
         Assert.Equal(to, Bar(strip));
     }
 
@@ -166,7 +166,7 @@ public class LevelStripTests
     }
 
     [Fact]
-    public void In_quarter_second_frames_the_step_ends_on_the_frame_that_completes_its_second()
+    public void In_quarter_second_frames_the_step_ends_on_the_frame_that_completes_its_second_and_the_breathing_three_seconds_later()
     {
         var game = new GameWorld();
         game.Seconds(5f);
@@ -180,7 +180,15 @@ public class LevelStripTests
         game.Frames(1, 0.25f);
         Assert.Equal(0.5f, Bar(strip));
         Assert.Equal(Red, Tint(strip, 3));
-        Assert.NotNull(strip.l[3]!.GetComponent<ScaleZButton>());
+        var breathing = strip.l[3]!.GetComponent<ScaleZButton>()!;
+
+        // It breathes through the frame 2.75 s after the mark; at 3 s it stops with the cell at its exact size.
+        game.Frames(11, 0.25f);
+        Assert.True(breathing.Enabled);
+        Assert.Same(breathing, strip.l[3]!.GetComponent<ScaleZButton>());
+        game.Frames(1, 0.25f);
+        Assert.Null(strip.l[3]!.GetComponent<ScaleZButton>());
+        Assert.Equal(Vector3.One, strip.l[3]!.Transform.LocalScale);
     }
 
     [Fact]

@@ -126,6 +126,8 @@ public class PraiseAndPopupTests
 
         if (noRussian)
         {
+            // One English word, so the draw is always the first entry, which the Russian list lacks.
+            great.TextsEng = ["ONLY!"];
             great.TextsRus = [];
         }
 

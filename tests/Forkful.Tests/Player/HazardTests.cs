@@ -59,6 +59,18 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void An_axe_standing_exactly_at_zero_has_not_left_it_so_its_first_frame_keeps_its_side()
+    {
+        // 60° a second, rate change 1 a second, quarter-second frames: imp 0.25 then 0.5, no reversal before the angle is past 0.
+        var (world, axe) = AxeTable(0f, 1, 60f, 1f);
+        world.Frame(0.25f);
+        Assert.Equal(3.75f, axe.Transform.EulerAngles.Z, 3);
+
+        world.Frame(0.25f);
+        Assert.Equal(11.25f, axe.Transform.EulerAngles.Z, 3);
+    }
+
+    [Fact]
     public void An_axe_under_a_tilted_turning_parent_keeps_its_tilt_and_swings_about_world_zero_not_with_the_parent()
     {
         var (world, axe) = AxeTable(25f, 1, 150f, 3f, parentTilt: 20f);

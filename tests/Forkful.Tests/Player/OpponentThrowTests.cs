@@ -84,4 +84,31 @@ public sealed class OpponentThrowTests
         Assert.Equal(OpponentRest, point.Position);
         Assert.Equal(rest, point.Rotation);
     }
+
+    // A thrower made without its fork ignores a tap at food; one without the marker of throws at no food ignores such a request.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thrower_missing_a_part_throws_nothing_where_it_would_need_it(bool withPoint)
+    {
+        var table = new ThrowTable();
+        var thrower = table.World.CreateObject(ObjectNames.Opponent);
+        var point = withPoint ? table.World.CreateObject(ObjectNames.Point, thrower.Transform) : null;
+        thrower.AddComponent<OnPlayer>();
+        table.Game.Frames(1);
+
+        if (point is null)
+        {
+            thrower.BroadcastMessage(Messages.Tap, table.World.Physics.RaycastPoint(table.WatchedPieces()[0].Transform.Position));
+        }
+        else
+        {
+            thrower.BroadcastMessage(Messages.BotDo, table.World.Find(ObjectNames.Canvas)!);
+        }
+
+        table.Game.Frames(1);
+
+        Assert.Null(point?.GetComponent<vilka>());
+        Assert.Null(table.Flight);
+    }
 }

@@ -54,6 +54,23 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void A_hand_put_on_a_turned_fork_keeps_the_turn_of_its_template_in_the_world()
+    {
+        var game = new GameWorld();
+        var skins = Skins(game.World);
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!;
+        point.Rotation = GameMath.Euler(0f, 0f, 30f);
+        var before = Hands(game.World.Find(ObjectNames.Player1)!);
+
+        game.World.Send(ObjectNames.Skins, Messages.PlayerSkin, 1);
+
+        var worn = Assert.Single(Hands(game.World.Find(ObjectNames.Player1)!).Except(before));
+        Assert.Equal(skins.HandSkin[0]!.Transform.Rotation.Z, worn.Rotation.Z, 4);
+        Assert.Equal(skins.HandSkin[0]!.Transform.Rotation.W, worn.Rotation.W, 4);
+        Assert.Equal(Vector3.Zero, worn.LocalPosition);
+    }
+
+    [Fact]
     public void A_choice_made_during_play_is_worn_from_the_next_start_of_the_scene()
     {
         var game = new GameWorld();

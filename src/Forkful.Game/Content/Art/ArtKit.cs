@@ -43,9 +43,9 @@ internal static class ArtKit
     }
 
     /// <summary>A wavy rising line of smell, bottom to top.</summary>
-    public static void Stench(SpriteCanvas c, float x, float bottom, float height, float width = 5f, Color? color = null)
+    public static void Stench(SpriteCanvas c, float x, float bottom, float height, float width = 5f)
     {
-        var paint = Paint.Solid(color ?? ArtPalette.Stench);
+        var paint = Paint.Solid(ArtPalette.Stench);
         var w = height * 0.22f;
         c.Curve(new Vector2(x, bottom), new Vector2(x - w, bottom - (height * 0.33f)), new Vector2(x + w, bottom - (height * 0.66f)), new Vector2(x, bottom - height), width, paint);
     }

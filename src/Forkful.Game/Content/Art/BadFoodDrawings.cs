@@ -222,7 +222,6 @@ internal static class BadFoodDrawings
         c.Circle(110, 66, 17, Paint.Eraser);
         c.Arc(110, 66, 17, 3.5f, 118, 124, Ink);
         c.Circle(94, 62, 2.5f, Color.FromHex("#5a4a30"));
-        c.Circle(96, 72, 2f, Color.FromHex("#5a4a30"));
         c.Curve(new Vector2(98, 70), new Vector2(112, 72), new Vector2(114, 52), 10, Outlined(Paint.Linear(Color.FromHex("#b8e070"), Color.FromHex("#7aa63a")), 3));
         for (var i = 0; i < 3; i++)
         {

@@ -28,6 +28,9 @@ public static class GameSounds
     public static SoundClip Bue { get; } = new("bue", s =>
     {
         const float after = 0.16f;
+
+        // Every note has the vibrato's rate, but only the last, long one its depth: the others stay steady.
+        const float wobble = 5.5f;
         float[] notes = [Pitch.Of("G4"), Pitch.Of("F#4"), Pitch.Of("F4"), Pitch.Of("E4")];
         for (var i = 0; i < notes.Length; i++)
         {
@@ -36,7 +39,6 @@ public static class GameSounds
             var length = last ? 0.43f : 0.19f;
             var end = last ? notes[i] * 0.94f : notes[i] * 0.97f;
             var release = last ? 0.25f : 0.06f;
-            var wobble = last ? 5.5f : 0f;
             var depth = last ? 0.35f : 0f;
             s.Tone(Waveform.Triangle, notes[i], length, start, end, volume: 0.308f, attack: 0.03f, release: release, vibratoRate: wobble, vibratoDepth: depth);
             s.Tone(Waveform.Saw, notes[i], length, start, end, volume: 0.224f, attack: 0.04f, release: release, vibratoRate: wobble, vibratoDepth: depth);

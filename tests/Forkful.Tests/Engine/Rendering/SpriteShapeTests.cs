@@ -146,5 +146,6 @@ public sealed class SpriteShapeTests
         Assert.Throws<ArgumentException>(() => BakedImage.Draw(c => c.Polygon([new(0, 0), new(1, 1)], Red)));
         Assert.Throws<ArgumentOutOfRangeException>(() => BakedImage.Draw(c => c.Circle(1, 1, -1, Red)));
         Assert.Throws<InvalidOperationException>(() => BakedImage.Draw(c => c.PopTransform()));
+        Assert.Throws<InvalidOperationException>(() => BakedImage.Draw(c => c.PushTransform(1, 1)));
     }
 }
