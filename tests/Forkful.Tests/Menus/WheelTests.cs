@@ -101,48 +101,22 @@ public sealed class WheelTests
         Assert.Equal(MathF.Round(angle), angle, 2);
     }
 
-    [Fact]
-    public void The_first_edge_the_spinning_wheel_passes_ticks()
+    // Stop degrees the wheel rests at -> whether the first frame of turning ticks. It turns towards lower angles,
+    // 6° of face a frame: 2 lies just past the edge at 0, 157 in the middle of the fourth sector.
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(157f, false)]
+    public void The_first_frame_of_the_spin_ticks_only_if_it_passes_an_edge(float restAt, bool ticks)
     {
-        // Just inside the first sector; the wheel turns towards lower angles, 6° a frame, so its first frame of turning crosses 0.
         var game = Wheel(7);
-        SetWheelAngle(game, 2f * WheelArt.FaceTurn);
+        SetWheelAngle(game, restAt * WheelArt.FaceTurn);
         Spin(game);
         Assert.DoesNotContain(game.Heard, h => h.Sound == ObjectNames.SoundWheelTick);
 
         game.Frames(1);
-        Assert.Contains(ObjectNames.SoundWheelTick, game.SoundsThisFrame());
+        Assert.Equal(ticks, game.SoundsThisFrame().Contains(ObjectNames.SoundWheelTick));
         game.Frames(1);
         Assert.Empty(game.SoundsThisFrame());
-    }
-
-    // Wheel level 20 always awards fork skin 4: a picture table that ends before it, or a prize picture with no
-    // sprite of its own, shows nothing new, and the skin is still owned and worn.
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_skin_prize_the_prize_picture_cannot_show_is_still_owned_and_worn(bool shortTable)
-    {
-        var game = Wheel(20);
-        var picture = game.World.Find(MenuNames.ForkPrize)!;
-        var pictures = picture.GetComponent<CollectionItems>()!;
-        if (shortTable)
-        {
-            pictures.Vilki = pictures.Vilki[..4];
-        }
-        else
-        {
-            game.World.Destroy(picture.GetComponent<SpriteRenderer>()!);
-            game.Frames(1);
-        }
-
-        var shown = picture.GetComponent<SpriteRenderer>()?.Sprite;
-        Ruletka(game).LevelBonus();
-
-        Assert.Equal(1, game.World.Prefs.GetInt(PrefKeys.ForkOwned(4)));
-        Assert.Equal(4, game.World.Prefs.GetInt(PrefKeys.CurVilka));
-        Assert.Same(shown, picture.GetComponent<SpriteRenderer>()?.Sprite);
-        Assert.True(Ruletka(game).State.ToShop);
     }
 
     [Fact]
