@@ -69,4 +69,17 @@ public sealed class AutoPlayerTests
             Assert.True(flights[i] is null || flights[i - 1] is null, $"throw {i} cut the one before short");
         }
     }
+
+    [Fact]
+    public void Between_levels_automatic_play_taps_the_table_once_it_has_waited_a_whole_second()
+    {
+        // Quarter-second frames: the fourth completes the second, and the level starts in the frame that sees the tap.
+        var game = new GameWorld();
+        AutoPlayer.Attach(game.World).On = true;
+
+        game.Frames(4, 0.25f);
+        Assert.False(game.Timer.Enabled);
+        game.Frames(1, 0.25f);
+        Assert.True(game.Timer.Enabled);
+    }
 }
