@@ -62,7 +62,8 @@ public sealed class all_buttons : Component
             case ObjectNames.DailyGift:
                 Post(AnalyticsCodes.DailyGiftTaken);
                 World.Prefs.SetString(PrefKeys.Gift, DayCode.Of(World.Device.Clock.Now));
-                World.SetLocalX(ObjectNames.DailyGiftOrVideo, 0f);
+
+                // The panel needs no move back here: this scene ends with the frame, and the next one places it by the saved day.
                 World.LoadScene(SceneNames.Wheel);
                 break;
             case ObjectNames.Reset:

@@ -112,6 +112,25 @@ public class AdBridgeTests
     }
 
     [Fact]
+    public void A_request_exactly_22_seconds_after_the_start_is_still_too_early()
+    {
+        // Frames of 0.25 s bring the timer from −12 exactly to 10.
+        var game = new BridgeWorld(new FakeAdService { InterstitialReady = false });
+        for (var i = 0; i < 88; i++)
+        {
+            game.World.Frame(0.25f);
+        }
+
+        Assert.Equal(10f, game.Timer);
+        game.Send(Messages.ShowADS);
+        Assert.Equal(0f, game.Box.Y);
+
+        game.World.Frame(0.25f);
+        game.Send(Messages.ShowADS);
+        Assert.Equal(1f, game.Box.Y);
+    }
+
+    [Fact]
     public void A_level_start_after_22_seconds_shows_an_interstitial_and_the_next_comes_10_seconds_later()
     {
         var ads = new FakeAdService();

@@ -9,6 +9,7 @@ public sealed class RewardTextTests
     [InlineData("Tablets", "English", "Reward: 1 tablet")]
     [InlineData("NexLevel", "English", "Level skipped")]
     [InlineData("Gem", "Russian", "Награда: 7 кристаллов")]
+    [InlineData("Tablets", "Russian", "Награда: 1 таблетка")]
     [InlineData("NexLevel", "Russian", "Уровень пропущен")]
     [InlineData("NexLevel", "German", "Level skipped")]
     [InlineData("", "English", null)]

@@ -515,6 +515,26 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void After_a_win_the_next_level_s_ring_stays_full_until_its_first_plate_comes_to_rest()
+    {
+        var game = new GameWorld();
+        game.TapTable();
+        for (var i = 0; i < 3; i++)
+        {
+            game.ClearStage();
+        }
+
+        Assert.Equal(2, game.World.Prefs.GetInt(PrefKeys.Level));
+        game.Seconds(1f);
+        game.TapTable();
+        game.Frames(3);
+
+        Assert.True(game.Controller.InPlay);
+        Assert.NotEqual(1, game.CurrentPlate()!.side);
+        Assert.Equal(1f, game.World.Find(ObjectNames.ImgCircle)!.GetComponent<FilledImage>()!.FillAmount);
+    }
+
+    [Fact]
     public void The_background_eases_towards_the_level_colour()
     {
         var game = new GameWorld();

@@ -30,6 +30,21 @@ public class MusicSwitchTests
     }
 
     [Fact]
+    public void A_switch_given_only_its_on_picture_keeps_it_when_switched_off_and_still_stops_the_music()
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Music, 1));
+        var button = game.World.SceneObjects.Single(o => o.GetComponent<music_on_off>() is not null);
+        var on = button.GetComponent<music_on_off>()!.spr[0];
+        button.GetComponent<music_on_off>()!.spr = [on];
+
+        game.TapOn(button.Name);
+
+        Assert.Equal(0, game.World.Prefs.GetInt(PrefKeys.Music));
+        Assert.Null(game.World.Audio.Music);
+        Assert.Same(on, button.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
+    [Fact]
     public void The_music_is_not_a_sound_of_the_frame_and_ends_with_the_scene_that_plays_it()
     {
         var game = new GameWorld(p => p.SetInt(PrefKeys.Music, 1));

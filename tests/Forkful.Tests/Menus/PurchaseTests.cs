@@ -33,6 +33,26 @@ public class PurchaseTests
         Assert.NotNull(game.World.Find(ObjectNames.BuyTablets)!.GetComponent<ScaleDownPong>());
     }
 
+    // Every button dips with the press pulse of the tap (to 80 % of its size); the two purchases add one of their own,
+    // so they dip to 80 % of that, 64 %, growing back at one unit a second for each pulse, and land on their size.
+    [Theory]
+    [InlineData(ObjectNames.BuyTablets, 0.64f)]
+    [InlineData(ObjectNames.BuyNoAds, 0.64f)]
+    [InlineData(ObjectNames.TabletVideo, 0.8f)]
+    public void A_purchase_button_dips_under_two_press_pulses_and_others_under_one(string button, float dip)
+    {
+        var game = new GameWorld();
+        var size = game.World.Find(button)!.Transform.LocalScale.X;
+
+        game.TapOn(button);
+        game.Frames(1, 0.001f);
+
+        var pulses = dip < 0.7f ? 2 : 1;
+        Assert.Equal(size * dip + (pulses * 0.001f), game.World.Find(button)!.Transform.LocalScale.X, 4);
+        game.Seconds(1f);
+        Assert.Equal(size, game.World.Find(button)!.Transform.LocalScale.X);
+    }
+
     [Theory]
     [InlineData(2000, 0, 0, 1)]
     [InlineData(2500, 0, 500, 1)]

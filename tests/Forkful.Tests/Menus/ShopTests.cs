@@ -301,6 +301,61 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_item_of_no_known_type_shows_nothing_and_a_tap_on_it_does_nothing()
+    {
+        var game = MenuSteps.Open(SceneNames.Shop, p => p.SetInt("Gem", 5000));
+        var item = AddItem(game, "4", "hat", withPicture: true);
+        var picture = item.GameObject.GetComponent<SpriteRenderer>()!.Sprite;
+        var mailbox = game.MailboxY();
+        game.Frames(1);
+
+        item.ActionButton();
+        game.Frames(1);
+
+        Assert.Equal("?", item.t_price!.GetComponent<TextLabel>()!.Text);
+        Assert.Same(picture, item.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal(5000, game.World.Prefs.GetInt("Gem"));
+        Assert.Equal(0, game.World.Prefs.GetInt("hh4"));
+        Assert.Equal(mailbox, game.MailboxY());
+    }
+
+    // An item whose number lies past the picture table, or one with no picture of its own, keeps what it shows.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_item_with_no_picture_to_take_keeps_what_it_shows_and_still_shows_its_price(bool pastTheTable)
+    {
+        var game = MenuSteps.Open(SceneNames.Shop);
+        var hands = game.World.MainCamera!.GameObject.GetComponent<Forkful.Game.Player.CollectionItems>()!.Hands;
+        var item = AddItem(game, pastTheTable ? hands.Length.ToString() : "2", item_buy.Hand, withPicture: pastTheTable);
+        var picture = item.GameObject.GetComponent<SpriteRenderer>()?.Sprite;
+
+        game.Frames(1);
+
+        Assert.Equal("40", item.t_price!.GetComponent<TextLabel>()!.Text);
+        Assert.Same(picture, item.GameObject.GetComponent<SpriteRenderer>()?.Sprite);
+    }
+
+    // An item made at run time, as an editor would lay one out: its own picture and a price label reading "?".
+    private static item_buy AddItem(GameWorld game, string name, string type, bool withPicture)
+    {
+        var obj = game.World.CreateObject(name);
+        if (withPicture)
+        {
+            obj.AddComponent<SpriteRenderer>().Sprite = SkinArt.HandPictures[1];
+        }
+
+        var label = game.World.CreateObject("price of " + name).AddComponent<TextLabel>();
+        label.Text = "?";
+        var item = obj.AddComponent<item_buy>();
+        item.type = type;
+        item.price = 40;
+        item.t_price = label.GameObject;
+        item.ramkaPrice = game.World.CreateObject("tag of " + name);
+        return item;
+    }
+
+    [Fact]
     public void The_tablet_offer_on_the_extras_page_buys_a_pack_and_the_counts_show_it()
     {
         var game = MenuSteps.Open(SceneNames.Shop, p =>

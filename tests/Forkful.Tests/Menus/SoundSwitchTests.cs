@@ -29,6 +29,20 @@ public class SoundSwitchTests
         AssertShows(game, button, muted);
     }
 
+    [Fact]
+    public void A_switch_given_only_its_on_picture_keeps_it_when_muted_and_still_mutes()
+    {
+        var game = new GameWorld();
+        var button = game.World.SceneObjects.Single(o => o.GetComponent<sound_on_off>() is not null);
+        var on = button.GetComponent<sound_on_off>()!.spr[0];
+        button.GetComponent<sound_on_off>()!.spr = [on];
+
+        game.TapOn(button.Name);
+
+        Assert.Equal(0f, game.World.Audio.Volume);
+        Assert.Same(on, button.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
     private static void AssertShows(GameWorld game, GameObject button, bool muted)
     {
         Assert.Equal(muted ? 0f : 1f, game.World.Audio.Volume);

@@ -37,6 +37,23 @@ public class TranslateTests
         Assert.Equal(shown, label.Text);
     }
 
+    // An editor's label keeps no text of its own under a translation: with none filled in, it shows none.
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void A_label_whose_translation_has_no_texts_shows_none(string language)
+    {
+        var world = new World(new WorldOptions { Device = new Device(language, new SimulatedClock(), null, new GameLog()) });
+        var label = world.CreateObject("caption").AddComponent<TextLabel>();
+        label.Text = "?";
+
+        label.GameObject.AddComponent<Translate>();
+        Assert.Equal("", label.Text);
+        world.Frame(1f / 60f);
+
+        Assert.Equal("", label.Text);
+    }
+
     [Fact]
     public void A_language_change_while_the_game_runs_changes_no_label()
     {
