@@ -41,6 +41,30 @@ public sealed class AutoPlayerTests
         Assert.NotSame(hidden.GameObject, flight.go);
     }
 
+    // The view is 5.625 by 10 units about the origin (96 pixels a unit): a middle on its very edge is still on the screen.
+    [Theory]
+    [InlineData(-2.8125f, 0f)]
+    [InlineData(2.8125f, 0f)]
+    [InlineData(0f, 5f)]
+    [InlineData(0f, -5f)]
+    public void Automatic_play_throws_at_a_piece_whose_middle_is_exactly_on_the_edge_of_the_screen(float x, float y)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 3));
+        game.TapTable();
+        game.PlateAtRest();
+        var edge = game.World.Find(ObjectNames.HolderInPlay)!.Transform.GetChild(0);
+        edge.Position = new Vector3(x, y, edge.Position.Z - 5f);
+
+        AutoPlayer.Attach(game.World).On = true;
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!.GameObject;
+        for (var i = 0; i < 10 && vilka.FlyingOn(point) is null; i++)
+        {
+            game.Frames(1);
+        }
+
+        Assert.Same(edge.GameObject, vilka.FlyingOn(point)?.go);
+    }
+
     [Fact]
     public void Automatic_play_lets_each_throw_come_back_before_the_next()
     {
