@@ -57,6 +57,24 @@ public class GemFlyInTests
     }
 
     [Fact]
+    public void A_gem_exactly_0_3_from_the_counter_has_not_arrived()
+    {
+        // Half the way in a quarter-second frame: from 0.6 in front of the counter to exactly 0.3.
+        var game = WithReward();
+        var gem = game.World.InstantiateInPlace(game.Controller.gem_plus!)!;
+        gem.Transform.Position = Counter with { Z = 0.6f };
+
+        game.Frames(1, 0.25f);
+        Assert.Equal(0.3f, Vector3.Distance(gem.Transform.Position, Counter));
+        Assert.True(gem.Exists());
+        Assert.Equal(120, game.World.Prefs.GetInt(PrefKeys.Gem));
+
+        game.Frames(1, 0.25f);
+        Assert.False(gem.Exists());
+        AssertPaidOnce(game);
+    }
+
+    [Fact]
     public void A_gem_made_within_reach_of_the_counter_pays_in_its_first_frame()
     {
         var game = WithReward();

@@ -221,4 +221,26 @@ public class LevelStripTests
         Assert.Equal(0.5f, Bar(strip));
         Assert.All(strip.l, o => Assert.Null(o!.GetComponent<ScaleZButton>()));
     }
+
+    [Fact]
+    public void Cells_laid_out_at_another_size_keep_it_through_a_showing()
+    {
+        var world = Engine.Worlds.Empty();
+        var row = world.CreateObject("LevelBar5");
+        var strip = row.AddComponent<LevelBar5>();
+        strip.l = [.. Enumerable.Range(0, 6).Select(k => world.CreateObject("l" + k, row.Transform))];
+        foreach (var cell in strip.l.Skip(1))
+        {
+            cell!.Transform.LocalScale = new Vector3(0.7f);
+        }
+
+        world.Frame(1f / 60f);
+        row.BroadcastMessage(Messages.ShowBar, 2);
+        for (var i = 0; i < 5 * 60; i++)
+        {
+            world.Frame(1f / 60f);
+        }
+
+        Assert.All(strip.l.Skip(1), cell => Assert.Equal(new Vector3(0.7f), cell!.Transform.LocalScale));
+    }
 }

@@ -41,6 +41,30 @@ public sealed class AutoPlayerTests
         Assert.NotSame(hidden.GameObject, flight.go);
     }
 
+    // The view is 5.625 by 10 units about the origin (96 pixels a unit): a middle on its very edge is still on the screen.
+    [Theory]
+    [InlineData(-2.8125f, 0f)]
+    [InlineData(2.8125f, 0f)]
+    [InlineData(0f, 5f)]
+    [InlineData(0f, -5f)]
+    public void Automatic_play_throws_at_a_piece_whose_middle_is_exactly_on_the_edge_of_the_screen(float x, float y)
+    {
+        var game = new GameWorld(p => p.SetInt(PrefKeys.Level, 3));
+        game.TapTable();
+        game.PlateAtRest();
+        var edge = game.World.Find(ObjectNames.HolderInPlay)!.Transform.GetChild(0);
+        edge.Position = new Vector3(x, y, edge.Position.Z - 5f);
+
+        AutoPlayer.Attach(game.World).On = true;
+        var point = game.World.Find(ObjectNames.Player1)!.Transform.Find(ObjectNames.Point)!.GameObject;
+        for (var i = 0; i < 10 && vilka.FlyingOn(point) is null; i++)
+        {
+            game.Frames(1);
+        }
+
+        Assert.Same(edge.GameObject, vilka.FlyingOn(point)?.go);
+    }
+
     [Fact]
     public void Automatic_play_lets_each_throw_come_back_before_the_next()
     {
@@ -68,5 +92,18 @@ public sealed class AutoPlayerTests
         {
             Assert.True(flights[i] is null || flights[i - 1] is null, $"throw {i} cut the one before short");
         }
+    }
+
+    [Fact]
+    public void Between_levels_automatic_play_taps_the_table_once_it_has_waited_a_whole_second()
+    {
+        // Quarter-second frames: the fourth completes the second, and the level starts in the frame that sees the tap.
+        var game = new GameWorld();
+        AutoPlayer.Attach(game.World).On = true;
+
+        game.Frames(4, 0.25f);
+        Assert.False(game.Timer.Enabled);
+        game.Frames(1, 0.25f);
+        Assert.True(game.Timer.Enabled);
     }
 }
