@@ -119,6 +119,35 @@ public sealed class WheelTests
         Assert.Empty(game.SoundsThisFrame());
     }
 
+    // Wheel level 20 always awards fork skin 4: a picture table that ends before it, or a prize picture with no
+    // sprite of its own, shows nothing new, and the skin is still owned and worn.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_skin_prize_the_prize_picture_cannot_show_is_still_owned_and_worn(bool shortTable)
+    {
+        var game = Wheel(20);
+        var picture = game.World.Find(MenuNames.ForkPrize)!;
+        var pictures = picture.GetComponent<CollectionItems>()!;
+        if (shortTable)
+        {
+            pictures.Vilki = pictures.Vilki[..4];
+        }
+        else
+        {
+            game.World.Destroy(picture.GetComponent<SpriteRenderer>()!);
+            game.Frames(1);
+        }
+
+        var shown = picture.GetComponent<SpriteRenderer>()?.Sprite;
+        Ruletka(game).LevelBonus();
+
+        Assert.Equal(1, game.World.Prefs.GetInt(PrefKeys.ForkOwned(4)));
+        Assert.Equal(4, game.World.Prefs.GetInt(PrefKeys.CurVilka));
+        Assert.Same(shown, picture.GetComponent<SpriteRenderer>()?.Sprite);
+        Assert.True(Ruletka(game).State.ToShop);
+    }
+
     [Fact]
     public void A_negative_saved_gem_count_shows_as_none_and_a_gem_prize_counts_from_none()
     {
