@@ -63,7 +63,8 @@ public sealed class all_buttons : Component
                 Post(AnalyticsCodes.DailyGiftTaken);
                 World.Prefs.SetString(PrefKeys.Gift, DayCode.Of(World.Device.Clock.Now));
 
-                // The panel needs no move back here: this scene ends with the frame, and the next one places it by the saved day.
+                // Unseen, as the scene ends with this frame, but the panel is back in its taken place for anything that reads it before then.
+                World.SetLocalX(ObjectNames.DailyGiftOrVideo, 0f);
                 World.LoadScene(SceneNames.Wheel);
                 break;
             case ObjectNames.Reset:
