@@ -16,17 +16,24 @@ public sealed class Gem_Plus : Component
     private const float Pull = 2f;
     private const float ArriveWithin = 0.3f;
 
+    // The object each move starts from: the icon itself, taken before the first frame.
+    private GameObject? startMarker;
+
     private Vector3 endMarker;
 
     // Set by the one payment; the removal that follows an arrival must not pay again.
     private bool paid;
 
-    protected override void Start() => endMarker = new Vector3(2.3f, 4.5f, 0f);
+    protected override void Start()
+    {
+        startMarker = GameObject;
+        endMarker = new Vector3(2.3f, 4.5f, 0f);
+    }
 
     // Paid, it is removed at the end of this frame and updates no more, so only the removal checks the payment.
     protected override void Update()
     {
-        var t = Transform;
+        var t = startMarker!.Transform;
         t.Position = GameMath.Lerp(t.Position, endMarker, Pull * World.Time.DeltaTime);
         if (GameMath.Distance(t.Position, endMarker) < ArriveWithin)
         {

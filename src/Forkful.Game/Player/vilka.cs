@@ -18,6 +18,9 @@ public sealed class vilka : Component
     /// <summary>The world point the current step flies to.</summary>
     public Vector3 endMarker;
 
+    // The object each move starts from: the fork itself once the flight has begun.
+    private GameObject? startMarker;
+
     private float speed;
 
     /// <summary>The target: a food piece, or the player's "emptyhit" marker.</summary>
@@ -63,6 +66,7 @@ public sealed class vilka : Component
 
         step = 1;
         go = g;
+        startMarker = GameObject;
         endMarker = g.Transform.Position;
     }
 
@@ -165,8 +169,9 @@ public sealed class vilka : Component
     // Covers the fraction speed × dt (at most all) of the way left; arrived when strictly closer than 0.3.
     private bool Move(float dt)
     {
-        var to = GameMath.Lerp(Transform.Position, endMarker, speed * dt);
-        Transform.Position = to;
+        // Only flights begun by ToTarget move, so the start is set.
+        var to = GameMath.Lerp(startMarker!.Transform.Position, endMarker, speed * dt);
+        startMarker.Transform.Position = to;
         return GameMath.Distance(to, endMarker) < ArriveWithin;
     }
 
