@@ -34,6 +34,11 @@ public sealed partial class LevelMain : Component
     private float prgstag;
     private int num_food;
     private GameObject? TimeCircle;
+
+    // Looked up and not used further: kept as the controller's reference to "Canvas", which the script's field command reads.
+#pragma warning disable IDE0052
+    private GameObject? Canvas;
+#pragma warning restore IDE0052
     private bool LevelStarted;
     private int stages;
     private float TRotate;
@@ -74,6 +79,7 @@ public sealed partial class LevelMain : Component
         img_Circle_Boss = World.Find(ObjectNames.ImgCircleBoss);
         progress = World.Find(ObjectNames.Progress);
         TimeCircle = World.Find(ObjectNames.TimeCircle);
+        Canvas = World.Find(ObjectNames.Canvas);
         boss_cirk = 0.5f;
         LevelStarted = false;
         SetTimerEnabled(false);
