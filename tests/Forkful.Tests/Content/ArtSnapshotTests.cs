@@ -33,23 +33,9 @@ public sealed class ArtSnapshotTests
     [Fact]
     public void Every_snapshot_belongs_to_a_picture()
     {
-        var folder = SnapshotFolder.Source(Kind);
-        var expected = ContentSprites.All.Select(p => FileOf(p.Key, p.Value)).ToHashSet(StringComparer.Ordinal);
-        var stale = Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-                .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
-                .Where(f => !expected.Contains(f))
-                .Order(StringComparer.Ordinal)
-                .ToList()
-            : [];
+        var stale = SnapshotFolder.Stale(Kind, ContentSprites.All.Select(p => FileOf(p.Key, p.Value)));
 
-        if (SnapshotFolder.Updating)
-        {
-            stale.ForEach(f => File.Delete(Path.Combine(folder, f)));
-            return;
-        }
-
-        Assert.True(stale.Count == 0, $"No picture is baked for these snapshots any more (the update run deletes them) in {folder}: {string.Join(", ", stale)}");
+        Assert.True(stale.Count == 0, $"No picture is baked for these snapshots any more (the update run deletes them) in {SnapshotFolder.Source(Kind)}: {string.Join(", ", stale)}");
     }
 
     /// <summary>Pixels per unit for a picture: a pure function of its canvas size, so the same picture always bakes alike.</summary>

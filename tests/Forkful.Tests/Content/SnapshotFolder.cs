@@ -27,5 +27,29 @@ internal static class SnapshotFolder
     /// <summary>How to make or refresh the snapshots, for failure messages.</summary>
     public static string UpdateHint => $"run the tests with {UpdateVariable}=1 to write it, then review the change before committing it";
 
+    /// <summary>
+    /// The files under Snapshots/KIND (paths relative to it, with '/') that are not among <paramref name="expected"/>:
+    /// snapshots no case makes any more. When updating, they are deleted and none is returned.
+    /// </summary>
+    public static IReadOnlyList<string> Stale(string kind, IEnumerable<string> expected)
+    {
+        var folder = Source(kind);
+        var known = expected.ToHashSet(StringComparer.Ordinal);
+        var stale = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
+                .Where(f => !known.Contains(f))
+                .Order(StringComparer.Ordinal)
+                .ToList()
+            : [];
+        if (Updating)
+        {
+            stale.ForEach(f => File.Delete(Path.Combine(folder, f)));
+            return [];
+        }
+
+        return stale;
+    }
+
     private static string ThisFolder([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 }

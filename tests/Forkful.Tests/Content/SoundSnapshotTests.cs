@@ -50,17 +50,8 @@ public sealed class SoundSnapshotTests
     [Fact]
     public void Every_sound_snapshot_belongs_to_a_sound()
     {
-        var folder = SnapshotFolder.Source(Kind);
-        var stale = Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder).Select(Path.GetFileName).Where(f => !Clips.ContainsKey(Path.GetFileNameWithoutExtension(f)!) || !f!.EndsWith(".txt", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList()
-            : [];
+        var stale = SnapshotFolder.Stale(Kind, Clips.Keys.Select(n => n + ".txt"));
 
-        if (SnapshotFolder.Updating)
-        {
-            stale.ForEach(f => File.Delete(Path.Combine(folder, f!)));
-            return;
-        }
-
-        Assert.True(stale.Count == 0, $"No sound is rendered for these snapshots any more (the update run deletes them) in {folder}: {string.Join(", ", stale)}");
+        Assert.True(stale.Count == 0, $"No sound is rendered for these snapshots any more (the update run deletes them) in {SnapshotFolder.Source(Kind)}: {string.Join(", ", stale)}");
     }
 }

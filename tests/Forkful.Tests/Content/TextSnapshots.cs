@@ -53,24 +53,7 @@ internal sealed class TextSnapshots(string kind)
     }
 
     /// <summary>The snapshots in the folder that no case makes any more; when updating, they are deleted.</summary>
-    public IReadOnlyList<string> Orphans(IEnumerable<string> names)
-    {
-        var known = new HashSet<string>(names.Select(n => n + Extension), StringComparer.Ordinal);
-        var orphans = Directory.Exists(Folder)
-            ? Directory.GetFiles(Folder, "*" + Extension).Select(Path.GetFileName).OfType<string>().Where(f => !known.Contains(f)).Order(StringComparer.Ordinal).ToList()
-            : [];
-        if (SnapshotFolder.Updating)
-        {
-            foreach (var orphan in orphans)
-            {
-                File.Delete(Path.Combine(Folder, orphan));
-            }
-
-            return [];
-        }
-
-        return orphans;
-    }
+    public IReadOnlyList<string> Orphans(IEnumerable<string> names) => SnapshotFolder.Stale(kind, names.Select(n => n + Extension));
 
     /// <summary>
     /// The first changed block, with a few lines of context: "-" for the snapshot's lines, "+" for the dump's.
