@@ -123,10 +123,11 @@ public sealed class OnFood : Component
 
         // A negative saved score is no writer's and reads as 0, as on the controller's screens.
         var total = GameMath.AddCount(World.Prefs.SavedCount(PrefKeys.CurScore), points);
-        World.SetLabel(ObjectNames.Score, total);
-        World.SetLabel(ObjectNames.Score2, total);
-        World.SetLabel(ObjectNames.ScoreShadow, total);
-        World.SetLabel(ObjectNames.ScoreShadow2, total);
+        var shown = total.ToString(CultureInfo.InvariantCulture);
+        World.SetLabel(ObjectNames.Score, shown);
+        World.SetLabel(ObjectNames.Score2, shown);
+        World.SetLabel(ObjectNames.ScoreShadow, shown);
+        World.SetLabel(ObjectNames.ScoreShadow2, shown);
         World.Prefs.SetInt(PrefKeys.CurScore, total);
         World.AttachTo<ScaleUpPong>(ObjectNames.Score);
     }
